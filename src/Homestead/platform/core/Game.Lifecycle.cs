@@ -1,0 +1,220 @@
+namespace Homestead.Platform;
+
+public sealed partial class Game
+{
+    internal void Attach(Component component)
+    {
+        component.Sequence = ++_sequence;
+        component.TypeInfo = ComponentTypeInfo.Of(component.GetType());
+        _createBuffer.Add(component);
+        if (!_buildingScene) CreatePending();
+    }
+
+    private void Adopt(Entity entity)
+    {
+        entity.Game = this;
+        _entities.Add(entity);
+        foreach (var c in entity.Components)
+        {
+            c.Sequence = ++_sequence;
+            c.TypeInfo = ComponentTypeInfo.Of(c.GetType());
+            _createBuffer.Add(c);
+        }
+
+        foreach (var child in entity.Transform.Children) Adopt(child.Entity);
+    }
+
+    /// <summary>Creation calls for everything added since the last call, in run order; then the enabled calls.</summary>
+    private void CreatePending()
+    {
+        while (_createBuffer.Count > 0)
+        {
+            var batch = _createBuffer.ToArray();
+            _createBuffer.Clear();
+            Array.Sort(batch, ComponentList.Compare);
+            var created = new List<Component>(batch.Length);
+            foreach (var c in batch)
+            {
+                if (c.IsDestroyed || c.IsCreated || !c.Entity.ActiveInHierarchy) continue;
+                Register(c);
+                created.Add(c);
+                c.OnCreate();
+            }
+
+            foreach (var c in created)
+            {
+                if (c.IsDestroyed || !c.Enabled || !c.Entity.ActiveInHierarchy) continue;
+                c.OnEnabled();
+                _pendingStart.Add(c);
+            }
+        }
+    }
+
+    private void Register(Component c)
+    {
+        c.IsCreated = true;
+        if (c.TypeInfo.HasFrame) _frame.Add(c);
+        if (c.TypeInfo.HasAfterFrame) _afterFrame.Add(c);
+        if (c.TypeInfo.HasPhysicsStep) _physics.Add(c);
+        foreach (var s in _systems) s.ComponentCreated(c);
+    }
+
+    internal void OnActiveChanged(Entity entity, bool nowActive)
+    {
+        if (nowActive)
+        {
+            CollectUncreated(entity);
+            CreatePending();
+            RaiseEnabled(entity, true, skipJustCreated: true);
+        }
+        else
+        {
+            RaiseEnabled(entity, false, skipJustCreated: false);
+        }
+    }
+
+    private void CollectUncreated(Entity entity)
+    {
+        if (!entity.ActiveSelf) return;
+        foreach (var c in entity.Components)
+        {
+            if (!c.IsCreated && !c.IsDestroyed) _createBuffer.Add(c);
+        }
+
+        foreach (var child in entity.Transform.Children) CollectUncreated(child.Entity);
+    }
+
+    private void RaiseEnabled(Entity entity, bool enabled, bool skipJustCreated)
+    {
+        if (!entity.ActiveSelf) return;
+        foreach (var c in entity.Components)
+        {
+            if (!c.IsCreated || c.IsDestroyed || !c.Enabled) continue;
+            if (enabled)
+            {
+                if (skipJustCreated && _pendingStart.Contains(c)) continue;
+                c.OnEnabled();
+                if (!c.Started) _pendingStart.Add(c);
+            }
+            else
+            {
+                c.OnDisabled();
+            }
+        }
+
+        foreach (var child in entity.Transform.Children) RaiseEnabled(child.Entity, enabled, skipJustCreated);
+    }
+
+    internal void OnComponentEnabledChanged(Component c, bool enabled)
+    {
+        if (!c.IsCreated || c.IsDestroyed || !c.Entity.ActiveInHierarchy) return;
+        if (enabled)
+        {
+            c.OnEnabled();
+            if (!c.Started) _pendingStart.Add(c);
+        }
+        else
+        {
+            c.OnDisabled();
+        }
+    }
+
+    internal void OnHierarchyChanged(Entity entity)
+    {
+        // Entities keep their place in the flat list; only creation of newly active parts is needed.
+        if (entity.IsDestroyed || !entity.ActiveInHierarchy) return;
+        CollectUncreated(entity);
+        if (!_buildingScene) CreatePending();
+    }
+
+    private static void MarkDestroyed(Entity entity)
+    {
+        entity.IsDestroyed = true;
+        foreach (var c in entity.Components) c.IsDestroyed = true;
+        foreach (var child in entity.Transform.Children) MarkDestroyed(child.Entity);
+    }
+
+    private void RunDueDestroys()
+    {
+        var due = _destroys.TakeDue(Clock.Time);
+        if (due is null) return;
+        foreach (var (entity, component) in due)
+        {
+            if (entity is not null)
+            {
+                MarkDestroyed(entity);
+                TearDown(entity);
+                entity.Transform.SetParent(null, keepWorld: true);
+            }
+            else if (component is not null)
+            {
+                component.IsDestroyed = true;
+                TearDownComponent(component, component.Entity.ActiveInHierarchy);
+                component.Entity.RemoveComponent(component);
+            }
+        }
+
+        _frame.Compact();
+        _afterFrame.Compact();
+        _physics.Compact();
+        _entities.RemoveAll(static e => e.IsDestroyed);
+    }
+
+    private void TearDown(Entity entity)
+    {
+        var active = entity.ActiveInHierarchy || entity.ActiveSelf;
+        foreach (var child in entity.Transform.Children) TearDown(child.Entity);
+        foreach (var c in entity.Components) TearDownComponent(c, active);
+    }
+
+    private void TearDownComponent(Component c, bool active)
+    {
+        if (!c.IsCreated) return;
+        if (active && c.Enabled) c.OnDisabled();
+        c.OnDestroyed();
+        foreach (var s in _systems) s.ComponentDestroyed(c);
+        c.IsCreated = false;
+    }
+
+    private void ApplyPendingLoad()
+    {
+        if (_pendingScene is not { } index) return;
+        _pendingScene = null;
+
+        var leaving = new List<Entity>();
+        foreach (var e in _entities)
+        {
+            if (e.Transform.Parent is null && !e.SurvivesLoads) leaving.Add(e);
+        }
+
+        foreach (var e in leaving)
+        {
+            MarkDestroyed(e);
+            TearDown(e);
+        }
+
+        _destroys.Clear();
+        _entities.RemoveAll(static e => e.IsDestroyed);
+        _frame.Compact();
+        _afterFrame.Compact();
+        _physics.Compact();
+        _pendingStart.RemoveAll(static c => c.IsDestroyed);
+        foreach (var s in _systems) s.SceneUnloaded();
+
+        SceneIndex = index;
+        SceneName = Scenes.NameAt(index);
+        _buildingScene = true;
+        try
+        {
+            Scenes.BuilderAt(index)(this);
+        }
+        finally
+        {
+            _buildingScene = false;
+        }
+
+        CreatePending();
+        foreach (var s in _systems) s.SceneLoaded();
+        SceneLoaded?.Invoke(SceneName, Clock.FrameCount);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Homestead.Platform;
+
+/// <summary>The named layer table (0–31) and mask helpers.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int IgnoreRaycast = 2;
+    public const int Interface = 5;
+    public const int DeadEnemy = 8;
+    public const int AutoShootLayer = 9;
+    public const int Teammate = 10;
+    public const int Pet = 11;
+    public const int FirstPersonWeapon = 12;
+    public const int Ground = 13;
+    public const int Enemy = 14;
+    public const int Player = 15;
+    public const int Pickup = 16;
+
+    /// <summary>Every layer.</summary>
+    public const int All = ~0;
+
+    private static readonly string[] Names = BuildNames();
+
+    /// <summary>The layer's name, or an empty string for an unnamed index.</summary>
+    public static string NameOf(int layer) => layer is >= 0 and < 32 ? Names[layer] : string.Empty;
+
+    /// <summary>The index of a named layer, or -1.</summary>
+    public static int ByName(string name) => Array.IndexOf(Names, name);
+
+    /// <summary>A mask of the given layer indices.</summary>
+    public static int Mask(params int[] layers)
+    {
+        var mask = 0;
+        foreach (var l in layers) mask |= 1 << l;
+        return mask;
+    }
+
+    /// <summary>A mask of the named layers; unknown names are ignored.</summary>
+    public static int Mask(params string[] names)
+    {
+        var mask = 0;
+        foreach (var n in names)
+        {
+            var l = ByName(n);
+            if (l >= 0) mask |= 1 << l;
+        }
+
+        return mask;
+    }
+
+    public static bool Contains(int mask, int layer) => (mask & (1 << layer)) != 0;
+
+    private static string[] BuildNames()
+    {
+        var names = new string[32];
+        Array.Fill(names, string.Empty);
+        names[Default] = "Default";
+        names[IgnoreRaycast] = "Ignore Raycast";
+        names[Interface] = "UI";
+        names[DeadEnemy] = "DeadEnemy";
+        names[AutoShootLayer] = "AutoShootLayer";
+        names[Teammate] = "teammate";
+        names[Pet] = "pet";
+        names[FirstPersonWeapon] = "FirstPersonWeapon";
+        names[Ground] = "Ground";
+        names[Enemy] = "Enemy";
+        names[Player] = "Player";
+        names[Pickup] = "Pickup";
+        return names;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Homestead.Platform;
+
+/// <summary>Execution order of a component type: lower values run first in every stage. Default 0.</summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = true)]
+public sealed class RunOrderAttribute(int order) : Attribute
+{
+    public int Order { get; } = order;
+}
