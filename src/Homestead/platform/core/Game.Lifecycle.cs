@@ -65,11 +65,11 @@ public sealed partial class Game
         {
             CollectUncreated(entity);
             CreatePending();
-            RaiseEnabled(entity, true, skipJustCreated: true);
+            RaiseEnabled(entity, true, skipJustCreated: true, isRoot: true);
         }
         else
         {
-            RaiseEnabled(entity, false, skipJustCreated: false);
+            RaiseEnabled(entity, false, skipJustCreated: false, isRoot: true);
         }
     }
 
@@ -84,9 +84,10 @@ public sealed partial class Game
         foreach (var child in entity.Transform.Children) CollectUncreated(child.Entity);
     }
 
-    private void RaiseEnabled(Entity entity, bool enabled, bool skipJustCreated)
+    // The entity whose flag changed is walked whatever its own flag; below it, switched-off children were not live.
+    private void RaiseEnabled(Entity entity, bool enabled, bool skipJustCreated, bool isRoot)
     {
-        if (!entity.ActiveSelf) return;
+        if (!isRoot && !entity.ActiveSelf) return;
         foreach (var c in entity.Components)
         {
             if (!c.IsCreated || c.IsDestroyed || !c.Enabled) continue;
@@ -102,7 +103,7 @@ public sealed partial class Game
             }
         }
 
-        foreach (var child in entity.Transform.Children) RaiseEnabled(child.Entity, enabled, skipJustCreated);
+        foreach (var child in entity.Transform.Children) RaiseEnabled(child.Entity, enabled, skipJustCreated, isRoot: false);
     }
 
     internal void OnComponentEnabledChanged(Component c, bool enabled)

@@ -42,7 +42,16 @@ public sealed partial class Game
 
     public InputState Input { get; }
 
+    /// <summary>The screen the game draws to.</summary>
+    public ScreenInfo Screen { get; } = new();
+
     public SceneCatalog Scenes { get; }
+
+    /// <summary>Set once something asked the game to close; the runner stops after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the runner to close the game after this frame.</summary>
+    public void Quit() => QuitRequested = true;
 
     /// <summary>Name of the loaded scene, or empty before the first load.</summary>
     public string SceneName { get; private set; } = string.Empty;

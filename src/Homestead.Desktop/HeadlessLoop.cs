@@ -1,0 +1,18 @@
+using Homestead.Content;
+using Homestead.Platform;
+
+namespace Homestead.Desktop;
+
+/// <summary>Runs the game without a window: exactly 1/60 s per frame, so a seed and input give the same run.</summary>
+internal static class HeadlessLoop
+{
+    private const float FrameSeconds = 1f / 60f;
+
+    public static int Run(BootSettings settings, LaunchOptions options, RunReport? report)
+    {
+        var game = GameBoot.Create(settings, g => GameRun.Attach(g, report));
+        var frames = options.Frames ?? int.MaxValue;
+        for (var i = 0; i < frames; i++) game.Step(FrameSeconds);
+        return 0;
+    }
+}

@@ -1,0 +1,56 @@
+using Homestead.Content;
+using Homestead.Platform;
+using Raylib_cs;
+
+namespace Homestead.Desktop;
+
+/// <summary>Runs the game in a resizable window: read input, step the game, draw the 3D view and the interface.</summary>
+internal static class WindowLoop
+{
+    private const float MaxFrameSeconds = 0.1f;
+
+    public static int Run(BootSettings settings, LaunchOptions options, RunReport? report)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(settings.ScreenWidth, settings.ScreenHeight, "Homestead");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("homestead: could not open a window (is there a display?); --headless runs without one.");
+            return 1;
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
+        Raylib.SetWindowMinSize(1, 1);
+        try
+        {
+            return RunOpenWindow(settings, options, report);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static int RunOpenWindow(BootSettings settings, LaunchOptions options, RunReport? report)
+    {
+        var input = new RaylibInput();
+        var game = GameBoot.Create(settings with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight() },
+            g => GameRun.Attach(g, report));
+        var frames = options.Frames ?? int.MaxValue;
+        for (var frame = 1; frame <= frames && !Raylib.WindowShouldClose() && !game.QuitRequested; frame++)
+        {
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+            game.Screen.Resize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+            input.Read(game.Input);
+            game.Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Color(24, 28, 34, 255));
+            if (frame == frames && options.Screenshot is { } path) Screenshot.Save(path);
+            Raylib.EndDrawing();
+        }
+
+        return 0;
+    }
+}

@@ -1,0 +1,11 @@
+using Homestead.Platform;
+
+namespace Homestead.Content;
+
+/// <summary>The engine systems every run uses, in the order the frame steps them.</summary>
+public static class EngineSystems
+{
+    public static void Register(Game game)
+    {
+    }
+}

@@ -1,0 +1,24 @@
+using Homestead.Content.Scenes;
+using Homestead.Platform;
+using Homestead.State;
+
+namespace Homestead.Content;
+
+/// <summary>What a run starts with: seed, store, screen and an optional first scene.</summary>
+public sealed record BootSettings(int Seed, IKeyValueStore Store, int ScreenWidth, int ScreenHeight, string? StartScene = null);
+
+/// <summary>Creates the game with its engine systems and scenes and runs the start-up scene.</summary>
+public static class GameBoot
+{
+    public static Game Create(BootSettings settings, Action<Game>? beforeStart = null)
+    {
+        SaveGame.Store = settings.Store;
+        var game = new Game(SceneList.Create(), settings.Seed);
+        game.Screen.Resize(settings.ScreenWidth, settings.ScreenHeight);
+        EngineSystems.Register(game);
+        beforeStart?.Invoke(game);
+        StartupScene.SceneOverride = settings.StartScene;
+        game.LoadSceneNow(SceneList.Startup);
+        return game;
+    }
+}

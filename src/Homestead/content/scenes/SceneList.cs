@@ -1,0 +1,25 @@
+using Homestead.Platform;
+
+namespace Homestead.Content.Scenes;
+
+/// <summary>The game's scenes in list order; the main menu addresses "GameplayScene" by its position.</summary>
+public static class SceneList
+{
+    public const string Startup = "Startup";
+    public const string Menu = "sceneMENU";
+    public const string Gameplay = "GameplayScene";
+    public const string Build = "BuildScene";
+    public const string RatePrompt = "sceneRatePls";
+    public const string Sandbox = "Sandbox";
+
+    public static SceneCatalog Create()
+    {
+        var scenes = new SceneCatalog();
+        scenes.Add(Startup, StartupScene.Build);
+        scenes.Add(Menu, game => TitleCardScene.Build(game, Menu));
+        scenes.Add(Gameplay, game => TitleCardScene.Build(game, Gameplay));
+        scenes.Add(Build, game => TitleCardScene.Build(game, Build));
+        scenes.Add(RatePrompt, game => TitleCardScene.Build(game, RatePrompt));
+        return scenes;
+    }
+}

@@ -1,0 +1,18 @@
+using Homestead.Platform;
+using Homestead.State;
+
+namespace Homestead.Content.Scenes;
+
+/// <summary>The first scene: one object that loads the save and routes on.</summary>
+public static class StartupScene
+{
+    /// <summary>A scene to open instead of the usual routing, from the command line.</summary>
+    public static string? SceneOverride { get; set; }
+
+    public static void Build(Game game)
+    {
+        var start = new Entity("Startup");
+        start.Add(new initscript { _SceneOverride = SceneOverride == SceneList.Startup ? null : SceneOverride });
+        game.Add(start);
+    }
+}

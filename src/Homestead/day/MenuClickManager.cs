@@ -1,0 +1,19 @@
+using Homestead.Platform;
+
+namespace Homestead.Day;
+
+/// <summary>The main menu's click sound, played as a child of the pressed control so it follows it.</summary>
+public class MenuClickManager : Component
+{
+    public static MenuClickManager? _MenuClickManager;
+
+    public Template? _ClickSound;
+
+    protected internal override void OnCreate() => _MenuClickManager = this;
+
+    public void PlayClickSound(Transform pTransform)
+    {
+        if (_ClickSound is null) return;
+        Game.SpawnUnder(_ClickSound, pTransform);
+    }
+}

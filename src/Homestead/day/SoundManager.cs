@@ -1,0 +1,64 @@
+using Homestead.Platform;
+
+namespace Homestead.Day;
+
+/// <summary>The day's and the base's one-shot sound effects: each operation spawns its sound where the caller says.</summary>
+public class SoundManager : Component
+{
+    public static SoundManager? _I;
+
+    public Template? _SpikeTrapHit;
+    public Template? _ZombieHit;
+    public Template? _LostSound;
+    public Template? _VictorySound;
+    public Template? _HitByZombie;
+    public Template? _NewWaveZvuk;
+    public Template? _AmmoTakeZvuk;
+    public Template? _BtnClickZvuk;
+    public Template? _BtnClick2Zvuk;
+    public Template? _StartCharZvuk;
+    public Template? _EndCharZvuk;
+    public Template? _WeaponUnlockedZvuk;
+    public Template? _WeaponEquipZvuk;
+    public Template? _DogBiteZvuk;
+    public Template? _DogBarkZvuk;
+
+    protected internal override void OnCreate() => _I = this;
+
+    public void PlaySpikeTrapHit(Transform _pTransform) => PlayAt(_SpikeTrapHit, _pTransform);
+
+    public void PlayZombieHit(Transform _pTransform) => PlayAt(_ZombieHit, _pTransform);
+
+    public void PlayLostSound(Transform _pTransform) => PlayAt(_LostSound, _pTransform);
+
+    public void PlayVictorySound(Transform _pTransform) => PlayAt(_VictorySound, _pTransform);
+
+    public void PlayHitByZombie(Transform _pTransform) => PlayAt(_HitByZombie, _pTransform);
+
+    public void PlayNewWave(Transform _pTransform) => PlayAt(_NewWaveZvuk, _pTransform);
+
+    public void PlayAmmoTake(Transform _pTransform) => PlayAt(_AmmoTakeZvuk, _pTransform);
+
+    public void PlayBtnClick(Transform _pTransform) => PlayAt(_BtnClickZvuk, _pTransform);
+
+    public void PlayBtnClick2(Transform _pTransform) => PlayAt(_BtnClick2Zvuk, _pTransform);
+
+    public void PlayStartChar(Transform _pTransform) => PlayAt(_StartCharZvuk, _pTransform);
+
+    public void PlayEndChar(Transform _pTransform) => PlayAt(_EndCharZvuk, _pTransform);
+
+    public void PlayWeaponUnlocked(Transform _pTransform) => PlayAt(_WeaponUnlockedZvuk, _pTransform);
+
+    public void PlayWeaponEquip(Transform _pTransform) => PlayAt(_WeaponEquipZvuk, _pTransform);
+
+    public void PlayDogBite(Transform _pTransform) => PlayAt(_DogBiteZvuk, _pTransform);
+
+    public void PlayDogBark(Transform _pTransform) => PlayAt(_DogBarkZvuk, _pTransform);
+
+    // The copy has no parent, so it keeps sounding where the caller was even if the caller moves on.
+    private void PlayAt(Template? template, Transform place)
+    {
+        if (template is null) return;
+        Game.Spawn(template, place.Position, place.Rotation);
+    }
+}

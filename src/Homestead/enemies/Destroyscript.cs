@@ -1,0 +1,11 @@
+using Homestead.Platform;
+
+namespace Homestead.Enemies;
+
+/// <summary>Removes its own object a fixed time after it appears (one-shot sounds, effects).</summary>
+public class Destroyscript : Component
+{
+    public float destroytime;
+
+    protected internal override void OnCreate() => Game.Destroy(Entity, destroytime);
+}

@@ -1,0 +1,41 @@
+using Homestead.Platform;
+using Homestead.Player;
+using Homestead.State;
+
+namespace Homestead.Enemies;
+
+/// <summary>The day's registry: how the player, the zombies, the spawn points and the HUD find each other.</summary>
+[RunOrder(-1000)]
+public class GameController : Component
+{
+    public static GameController? _Instance;
+
+    public Transform? _Player;
+    public List<TargetScript> _Zombies = new();
+    public Template[] _ZombieModels = [];
+    public Weapon[] _WeaponInfos = [];
+    public UInapisy? _Uinapisy;
+    public bool _DayWon;
+    public int _Zombies3Spawned;
+    public int _Zombies3ToSpawn;
+
+    protected internal override void OnCreate()
+    {
+        _Instance = this;
+        _Player = Game.FindWithTag("Player")?.Transform;
+
+        var day = initscript.ActualDay;
+        if (day > 9) _Zombies3ToSpawn = day / 5;
+        if (day > 10) _Zombies3ToSpawn += 1;
+        if (day > 12) _Zombies3ToSpawn += 1;
+    }
+
+    protected internal override void OnDestroyed()
+    {
+        if (_Instance == this) _Instance = null;
+    }
+
+    public void RegisterZombie(TargetScript zombie) => _Zombies.Add(zombie);
+
+    public void UnregisterZombie(TargetScript zombie) => _Zombies.Remove(zombie);
+}

@@ -1,0 +1,10 @@
+using Homestead.Platform;
+using Homestead.Player;
+
+namespace Homestead.State;
+
+/// <summary>Puts the loadout's primary weapon in hand when a scene with the player starts.</summary>
+public partial class scrSTARTreference : Component
+{
+    protected internal override void OnCreate() => scrstrileni.weaponequiped = primaryweapon;
+}
