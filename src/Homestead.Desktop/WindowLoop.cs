@@ -35,7 +35,9 @@ internal static class WindowLoop
     private static int RunOpenWindow(BootSettings settings, LaunchOptions options, RunReport? report)
     {
         var input = new RaylibInput();
-        var game = GameBoot.Create(settings with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight() },
+        using var audio = new RaylibAudioOutput();
+        var game = GameBoot.Create(
+            settings with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight(), Audio = audio },
             g => GameRun.Attach(g, report));
         var frames = options.Frames ?? int.MaxValue;
         for (var frame = 1; frame <= frames && !Raylib.WindowShouldClose() && !game.QuitRequested; frame++)

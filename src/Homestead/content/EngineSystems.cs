@@ -5,7 +5,8 @@ namespace Homestead.Content;
 /// <summary>The engine systems every run uses, in the order the frame steps them.</summary>
 public static class EngineSystems
 {
-    public static void Register(Game game)
+    public static void Register(Game game, IAudioOutput audio)
     {
+        game.AddSystem(new AudioSystem(audio));
     }
 }

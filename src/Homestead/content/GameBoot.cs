@@ -5,7 +5,7 @@ using Homestead.State;
 namespace Homestead.Content;
 
 /// <summary>What a run starts with: seed, store, screen and an optional first scene.</summary>
-public sealed record BootSettings(int Seed, IKeyValueStore Store, int ScreenWidth, int ScreenHeight, string? StartScene = null);
+public sealed record BootSettings(int Seed, IKeyValueStore Store, int ScreenWidth, int ScreenHeight, string? StartScene = null, IAudioOutput? Audio = null);
 
 /// <summary>Creates the game with its engine systems and scenes and runs the start-up scene.</summary>
 public static class GameBoot
@@ -15,7 +15,7 @@ public static class GameBoot
         SaveGame.Store = settings.Store;
         var game = new Game(SceneList.Create(), settings.Seed);
         game.Screen.Resize(settings.ScreenWidth, settings.ScreenHeight);
-        EngineSystems.Register(game);
+        EngineSystems.Register(game, settings.Audio ?? new SilentAudioOutput());
         beforeStart?.Invoke(game);
         StartupScene.SceneOverride = settings.StartScene;
         game.LoadSceneNow(SceneList.Startup);

@@ -22,17 +22,18 @@ internal class Recorder : Component
 [RunOrder(-50)]
 internal sealed class EarlyRecorder : Recorder;
 
-/// <summary>A game with two empty scenes, "A" and "B", whose contents a test supplies.</summary>
+/// <summary>A game with two scenes, "A" and "B", whose contents and engine systems a test supplies.</summary>
 internal static class CoreFixture
 {
     public const float Frame = 1f / 60f;
 
-    public static Game Create(Action<Game>? sceneA = null, Action<Game>? sceneB = null)
+    public static Game Create(Action<Game>? sceneA = null, Action<Game>? sceneB = null, Action<Game>? systems = null)
     {
         var scenes = new SceneCatalog();
         scenes.Add("A", g => sceneA?.Invoke(g));
         scenes.Add("B", g => sceneB?.Invoke(g));
         var game = new Game(scenes, seed: 7);
+        systems?.Invoke(game);
         game.LoadSceneNow("A");
         return game;
     }

@@ -1,0 +1,4 @@
+namespace Homestead.Platform;
+
+/// <summary>The ears of the scene, usually on the main camera. Spatial sounds are heard relative to it.</summary>
+public sealed class AudioListener : Component;

@@ -1,0 +1,12 @@
+namespace Homestead.Platform;
+
+/// <summary>Where voices are heard: the desktop's sound device, or nothing when headless.</summary>
+public interface IAudioOutput
+{
+    /// <summary>Starts a voice; <paramref name="pan"/> runs from 0 (left) to 1 (right).</summary>
+    void Start(int voice, AudioClip clip, float volume, float pitch, float pan, bool loop);
+
+    void Update(int voice, float volume, float pitch, float pan);
+
+    void Stop(int voice);
+}

@@ -1,0 +1,11 @@
+namespace Homestead.Platform;
+
+/// <summary>An output that hears nothing: headless runs and machines without a sound device.</summary>
+public sealed class SilentAudioOutput : IAudioOutput
+{
+    public void Start(int voice, AudioClip clip, float volume, float pitch, float pan, bool loop) { }
+
+    public void Update(int voice, float volume, float pitch, float pan) { }
+
+    public void Stop(int voice) { }
+}
