@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Homestead.Platform;
@@ -5,7 +6,7 @@ namespace Homestead.Platform;
 /// <summary>Per component type: its run order and which hooks it overrides, so idle hooks cost nothing per frame.</summary>
 internal sealed class ComponentTypeInfo
 {
-    private static readonly Dictionary<Type, ComponentTypeInfo> Cache = new();
+    private static readonly ConcurrentDictionary<Type, ComponentTypeInfo> Cache = new();
 
     private ComponentTypeInfo(Type type)
     {
@@ -23,16 +24,7 @@ internal sealed class ComponentTypeInfo
 
     public bool HasPhysicsStep { get; }
 
-    public static ComponentTypeInfo Of(Type type)
-    {
-        if (!Cache.TryGetValue(type, out var info))
-        {
-            info = new ComponentTypeInfo(type);
-            Cache[type] = info;
-        }
-
-        return info;
-    }
+    public static ComponentTypeInfo Of(Type type) => Cache.GetOrAdd(type, static t => new ComponentTypeInfo(t));
 
     private static bool Overrides(Type type, string method)
     {

@@ -1,0 +1,11 @@
+namespace Homestead.Platform;
+
+/// <summary>What a transition condition asks of its parameter.</summary>
+internal enum AnimatorConditionTest
+{
+    IsTrue,
+    IsFalse,
+    Equals,
+    Greater,
+    Less,
+}
