@@ -7,6 +7,8 @@ public static class EngineSystems
 {
     public static void Register(Game game, IAudioOutput audio)
     {
+        game.AddSystem(new AnimationSystem());
+        game.AddSystem(new NavigationSystem());
         game.AddSystem(new AudioSystem(audio));
     }
 }
