@@ -9,6 +9,7 @@ internal static class Screenshot
     {
         var full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        Rlgl.DrawRenderBatchActive(); // what the frame has queued is not on screen until the batch is flushed
         var image = Raylib.LoadImageFromScreen();
         try
         {

@@ -1,6 +1,7 @@
 using Homestead.Content;
 using Homestead.Platform;
 using Raylib_cs;
+using Color = Raylib_cs.Color;
 
 namespace Homestead.Desktop;
 
@@ -11,7 +12,7 @@ internal static class WindowLoop
 
     public static int Run(BootSettings settings, LaunchOptions options, RunReport? report)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(settings.ScreenWidth, settings.ScreenHeight, "Homestead");
         if (!Raylib.IsWindowReady())
@@ -39,6 +40,7 @@ internal static class WindowLoop
         var game = GameBoot.Create(
             settings with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight(), Audio = audio },
             g => GameRun.Attach(g, report));
+        using var interfaceRenderer = new UiRenderer(game.GetSystem<UiSystem>()!.Canvas);
         var frames = options.Frames ?? int.MaxValue;
         for (var frame = 1; frame <= frames && !Raylib.WindowShouldClose() && !game.QuitRequested; frame++)
         {
@@ -49,6 +51,7 @@ internal static class WindowLoop
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Color(24, 28, 34, 255));
+            interfaceRenderer.Draw();
             if (frame == frames && options.Screenshot is { } path) Screenshot.Save(path);
             Raylib.EndDrawing();
         }

@@ -16,7 +16,7 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 
     public RaylibAudioOutput()
     {
-        Raylib.InitAudioDevice();
+        QuietStandardError.Run(Raylib.InitAudioDevice);
         _ready = Raylib.IsAudioDeviceReady();
         if (!_ready) Console.Error.WriteLine("homestead: no audio device could be opened; the game runs silent.");
     }

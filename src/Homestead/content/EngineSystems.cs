@@ -7,6 +7,8 @@ public static class EngineSystems
 {
     public static void Register(Game game, IAudioOutput audio)
     {
+        var ui = game.AddSystem(new UiSystem());
+        game.AddSystem(new TouchControls(ui.Canvas));
         game.AddSystem(new AnimationSystem());
         game.AddSystem(new NavigationSystem());
         game.AddSystem(new AudioSystem(audio));

@@ -1,0 +1,3 @@
+namespace Homestead.Platform;
+
+public enum HorizontalAlignment { Left, Center, Right }

@@ -1,0 +1,13 @@
+namespace Homestead.Platform;
+
+/// <summary>How text is set off from what lies behind it.</summary>
+public enum TextEffect
+{
+    None,
+
+    /// <summary>A soft shadow below and to the right.</summary>
+    Shadow,
+
+    /// <summary>A thin outline all round.</summary>
+    Outline,
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+
+namespace Homestead.Platform;
+
+/// <summary>
+/// The interface of one frame as a list of draw commands in window pixels. The canvas refills the same list
+/// every frame; the backend only draws it, in order.
+/// </summary>
+public sealed class UiDrawList
+{
+    private UiDrawCommand[] _commands = new UiDrawCommand[256];
+    private int _count;
+
+    public ReadOnlySpan<UiDrawCommand> Commands => _commands.AsSpan(0, _count);
+
+    public int Count => _count;
+
+    internal void Clear() => _count = 0;
+
+    internal void Fill(UiRect rect, UiColor color, float cornerRadius)
+    {
+        ref var c = ref Add(UiDrawKind.Fill);
+        c.Rect = rect;
+        c.Color = color;
+        c.CornerRadius = cornerRadius;
+    }
+
+    internal void Image(UiRect rect, UiColor color, Sprite? sprite, Vector2 uvMin, Vector2 uvMax, float radialFill = 1f, bool counterClockwise = false)
+    {
+        ref var c = ref Add(UiDrawKind.Image);
+        c.Rect = rect;
+        c.Color = color;
+        c.Sprite = sprite;
+        c.UvMin = uvMin;
+        c.UvMax = uvMax;
+        c.RadialFill = radialFill;
+        c.RadialCounterClockwise = counterClockwise;
+    }
+
+    internal ref UiDrawCommand Text(UiRect lineBox, string text, int start, int length, float fontSize, UiColor color)
+    {
+        ref var c = ref Add(UiDrawKind.Text);
+        c.Rect = lineBox;
+        c.Text = text;
+        c.TextStart = start;
+        c.TextLength = length;
+        c.FontSize = fontSize;
+        c.Color = color;
+        return ref c;
+    }
+
+    internal void PushClip(UiRect rect) => Add(UiDrawKind.PushClip).Rect = rect;
+
+    internal void PopClip() => Add(UiDrawKind.PopClip);
+
+    private ref UiDrawCommand Add(UiDrawKind kind)
+    {
+        if (_count == _commands.Length) Array.Resize(ref _commands, _commands.Length * 2);
+        ref var c = ref _commands[_count++];
+        c = default;
+        c.Kind = kind;
+        return ref c;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Homestead.Platform;
+
+/// <summary>
+/// A text in its rectangle: size in canvas units, alignment, wrapping, and a cut with an ellipsis when it does not
+/// fit. Any string is safe: very long ones, emoji, control and right-to-left characters are laid out without error
+/// and drawn clipped (characters the font lacks are drawn as '?').
+/// </summary>
+public sealed class UiText : UiNode
+{
+    private readonly TextLayout _layout = new();
+    private string _text;
+
+    public UiText(string name, string text = "", float size = UiPalette.BodyTextSize)
+        : base(name)
+    {
+        _text = text;
+        Size = size;
+    }
+
+    public string Text
+    {
+        get => _text;
+        set => _text = value ?? string.Empty;
+    }
+
+    /// <summary>Glyph size in canvas units.</summary>
+    public float Size { get; set; }
+
+    public UiColor Color { get; set; } = UiPalette.Text;
+
+    public bool Bold { get; set; }
+
+    public HorizontalAlignment Horizontal { get; set; } = HorizontalAlignment.Center;
+
+    public VerticalAlignment Vertical { get; set; } = VerticalAlignment.Middle;
+
+    /// <summary>Break lines at spaces (or inside words that are too long) to fit the width.</summary>
+    public bool Wrap { get; set; }
+
+    public TextOverflow Overflow { get; set; } = TextOverflow.Ellipsis;
+
+    public TextEffect Effect { get; set; } = TextEffect.Shadow;
+
+    public UiColor EffectColor { get; set; } = UiPalette.Shadow;
+
+    protected internal override void EmitSelf(Canvas canvas, UiDrawList list, float opacity)
+    {
+        var color = Color.Faded(opacity);
+        if (color.A <= 0.002f || _text.Length == 0 || Size <= 0f) return;
+        _layout.Update(_text, Size, Bold, Rect.Width, Rect.Height, Wrap, Overflow, canvas.TextMeasurer);
+
+        var lines = _layout.Lines;
+        var lineHeight = Size * TextLayout.LineSpacing;
+        var total = lines.Count * lineHeight;
+        var top = Vertical switch
+        {
+            VerticalAlignment.Top => Rect.Y + Rect.Height,
+            VerticalAlignment.Bottom => Rect.Y + total,
+            _ => Rect.Y + (Rect.Height + total) * 0.5f,
+        };
+
+        var scale = canvas.Scale;
+        var effectColor = EffectColor.Faded(opacity);
+        for (var k = 0; k < lines.Count; k++)
+        {
+            var line = lines[k];
+            var width = line.Width + (line.Ellipsis ? _layout.EllipsisWidth : 0f);
+            var x = Horizontal switch
+            {
+                HorizontalAlignment.Left => Rect.X,
+                HorizontalAlignment.Right => Rect.X + Rect.Width - width,
+                _ => Rect.X + (Rect.Width - width) * 0.5f,
+            };
+
+            var glyphTop = top - k * lineHeight - (lineHeight - Size) * 0.5f;
+            var box = canvas.ToScreen(new UiRect(x, glyphTop - Size, width, Size));
+            ref var c = ref list.Text(box, _text, line.Start, line.Length, Size * scale, color);
+            c.Bold = Bold;
+            c.Ellipsis = line.Ellipsis;
+            c.Effect = Effect;
+            c.EffectColor = effectColor;
+            c.EffectDistance = MathF.Max(1f, Size * scale * 0.06f);
+        }
+    }
+}

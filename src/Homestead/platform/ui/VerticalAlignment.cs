@@ -1,0 +1,3 @@
+namespace Homestead.Platform;
+
+public enum VerticalAlignment { Top, Middle, Bottom }
