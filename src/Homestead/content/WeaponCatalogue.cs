@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homestead.Content.Audio;
 using Homestead.Player;
 
 namespace Homestead.Content;
@@ -60,6 +61,7 @@ public static class WeaponCatalogue
         _ShotPitchMin = pitch.Min,
         _ShotPitchMax = pitch.Max,
         _SmokeParticleSize = smoke,
+        _ShotSound = SoundLibrary.Shared.Shot(id),
         _BuyPrice = price,
     };
 }
