@@ -1,0 +1,17 @@
+namespace Homestead.Platform;
+
+/// <summary>What a <see cref="CharacterMover"/> touched during its last move.</summary>
+[Flags]
+public enum MoverContacts
+{
+    None = 0,
+
+    /// <summary>A wall or a slope too steep to walk.</summary>
+    Sides = 1,
+
+    /// <summary>A ceiling.</summary>
+    Above = 2,
+
+    /// <summary>Walkable ground.</summary>
+    Below = 4,
+}

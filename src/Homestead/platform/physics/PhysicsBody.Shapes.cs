@@ -1,0 +1,97 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Homestead.Platform;
+
+internal sealed partial class PhysicsBody
+{
+    /// <summary>
+    /// Builds the body's shapes from its colliders as they are placed now, moves the body's origin to the centre of
+    /// mass of the solid ones, and resets the mass. Runs when colliders join, leave or change size.
+    /// </summary>
+    public void RebuildShapes()
+    {
+        Native.ClearShapes(MassInertiaUpdateMode.Preserve);
+        if (Owner is null)
+        {
+            BuildLoneShapes();
+        }
+        else
+        {
+            BuildCompoundShapes();
+            ApplyMass(Owner.Mass);
+        }
+
+        SnapToFrame();
+    }
+
+    /// <summary>Spreads the mass over the solid shapes as if they had one density; triggers weigh nothing.</summary>
+    public void ApplyMass(float mass)
+    {
+        var inertia = JSymmetricMatrix.Zero;
+        var volume = 0f;
+        foreach (var c in Colliders)
+        {
+            if (c.IsTrigger) continue;
+            foreach (var s in c.Shapes)
+            {
+                s.CalculateMassInertia(out var shapeInertia, out _, out var shapeVolume);
+                inertia = JSymmetricMatrix.Add(inertia, shapeInertia);
+                volume += shapeVolume;
+            }
+        }
+
+        // Without solid shapes the body still needs a sensible inertia: that of a ball half a metre across.
+        inertia = volume > 0f ? JSymmetricMatrix.Multiply(inertia, mass / volume) : JSymmetricMatrix.CreateScale(0.1f * mass, 0.1f * mass, 0.1f * mass);
+        Native.SetMassInertia(inertia, mass);
+    }
+
+    private void BuildLoneShapes()
+    {
+        var collider = Colliders[0];
+        var scale = collider.Transform.LossyScale;
+        collider.Shapes.Clear();
+        collider.AddShapes(collider.Shapes, scale);
+        Offset = collider.Center * scale;
+        Native.AddShapes(collider.Shapes, MassInertiaUpdateMode.Preserve);
+    }
+
+    private void BuildCompoundShapes()
+    {
+        var inverse = Quaternion.Conjugate(Frame.Rotation);
+        var origin = Frame.Position;
+        var places = new (Vector3 Position, Quaternion Rotation)[Colliders.Count];
+        var weighted = Vector3.Zero;
+        var volume = 0f;
+        for (var i = 0; i < Colliders.Count; i++)
+        {
+            var c = Colliders[i];
+            c.Shapes.Clear();
+            c.AddShapes(c.Shapes, c.Transform.LossyScale);
+            places[i] = (Vector3.Transform(c.Transform.TransformPoint(c.Center) - origin, inverse), Quaternion.Normalize(inverse * c.Transform.Rotation));
+            if (c.IsTrigger) continue;
+            c.Shapes[0].CalculateMassInertia(out _, out _, out var shapeVolume);
+            weighted += places[i].Position * shapeVolume;
+            volume += shapeVolume;
+        }
+
+        Offset = volume > 0f ? weighted / volume : Vector3.Zero;
+        for (var i = 0; i < Colliders.Count; i++)
+        {
+            var c = Colliders[i];
+            var primitive = c.Shapes[0];
+            var shift = places[i].Position - Offset;
+            var turned = MathF.Abs(places[i].Rotation.W) < 1f - 1e-6f;
+            if (shift.LengthSquared() > 1e-12f || turned)
+            {
+                var rotation = JMatrix.CreateFromQuaternion(places[i].Rotation.ToJitter());
+                var translation = shift.ToJitter();
+                c.Shapes[0] = new TransformedShape(primitive, translation, rotation);
+            }
+
+            Native.AddShape(c.Shapes[0], MassInertiaUpdateMode.Preserve);
+        }
+    }
+}

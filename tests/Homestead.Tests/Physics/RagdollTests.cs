@@ -1,0 +1,84 @@
+using System.Numerics;
+using Homestead.Platform;
+
+namespace Homestead.Tests.Physics;
+
+public class RagdollTests
+{
+    /// <summary>
+    /// A ten-bone figure standing at the origin, each bone a child of its parent bone with a kinematic body and a
+    /// capsule: the shape of the game's zombies. The origin of every bone is its joint with its parent.
+    /// </summary>
+    private static List<RigidBody> BuildFigure(Game game, Vector3 feet)
+    {
+        var bodies = new List<RigidBody>();
+        var root = new Entity("figure", feet);
+
+        RigidBody Bone(string name, Transform parent, Vector3 local, Vector3 along, float radius, RigidBody? connected)
+        {
+            var e = new Entity(name, local, parent: parent);
+            var length = along.Length();
+            var rotation = Quaternion.Identity;
+            var axis = Vector3.Normalize(along);
+            var cross = Vector3.Cross(Vector3.UnitY, axis);
+            if (cross.LengthSquared() > 1e-6f) rotation = Quaternion.CreateFromAxisAngle(Vector3.Normalize(cross), MathF.Acos(Math.Clamp(axis.Y, -1f, 1f)));
+            else if (axis.Y < 0f) rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
+            e.Transform.LocalRotation = rotation;
+            e.Add(new CapsuleCollider { Radius = radius, Height = length + 2f * radius, Center = new Vector3(0f, length / 2f, 0f) });
+            var body = e.Add(new RigidBody { Mass = 4f, IsKinematic = true });
+            if (connected is not null) e.Add(new BallSocketJoint { ConnectedBody = connected, SwingLimit = 40f });
+            bodies.Add(body);
+            return body;
+        }
+
+        Transform T(RigidBody b) => b.Transform;
+        var hips = Bone("hips", root.Transform, new Vector3(0f, 1f, 0f), new Vector3(0f, 0.3f, 0f), 0.15f, null);
+        var chest = Bone("chest", T(hips), new Vector3(0f, 0.3f, 0f), new Vector3(0f, 0.35f, 0f), 0.17f, hips);
+        var head = Bone("head", T(chest), new Vector3(0f, 0.35f, 0f), new Vector3(0f, 0.25f, 0f), 0.12f, chest);
+        Bone("armL", T(chest), new Vector3(-0.25f, 0.3f, 0f), new Vector3(-0.3f, -0.1f, 0f), 0.06f, chest);
+        Bone("armR", T(chest), new Vector3(0.25f, 0.3f, 0f), new Vector3(0.3f, -0.1f, 0f), 0.06f, chest);
+        var thighL = Bone("thighL", T(hips), new Vector3(-0.12f, 0f, 0f), new Vector3(0f, -0.45f, 0f), 0.08f, hips);
+        var thighR = Bone("thighR", T(hips), new Vector3(0.12f, 0f, 0f), new Vector3(0f, -0.45f, 0f), 0.08f, hips);
+        Bone("shinL", T(thighL), new Vector3(0f, 0.45f, 0f), new Vector3(0f, 0.45f, 0f), 0.07f, thighL);
+        Bone("shinR", T(thighR), new Vector3(0f, 0.45f, 0f), new Vector3(0f, 0.45f, 0f), 0.07f, thighR);
+        Bone("neckTop", T(head), new Vector3(0f, 0.25f, 0f), new Vector3(0f, 0.1f, 0f), 0.1f, head);
+        game.Add(root);
+        return bodies;
+    }
+
+    [Fact]
+    public void A_ten_bone_ragdoll_falls_onto_a_box_and_its_joints_hold()
+    {
+        List<RigidBody>? bones = null;
+        var game = PhysicsFixture.Create(g =>
+        {
+            PhysicsFixture.Floor(g);
+            PhysicsFixture.Box(g, "table", new Vector3(0.3f, 0.4f, 0f), new Vector3(1f, 0.8f, 1.2f));
+            bones = BuildFigure(g, new Vector3(0f, 1f, 0f));
+        });
+
+        game.StepSeconds(0.5f);
+        var figure = bones!;
+        var rest = figure.ToDictionary(b => b, b => b.Transform.LocalPosition);
+        foreach (var b in figure) b.IsKinematic = false;
+        figure[1].AddForce(new Vector3(0f, 0f, 8f), ForceMode.Impulse);
+        game.StepSeconds(3f);
+
+        foreach (var bone in figure)
+        {
+            var joint = bone.Entity.Get<BallSocketJoint>();
+            Assert.True(bone.Transform.Position.Y is > -0.05f and < 2.5f, $"{bone.Entity.Name} at {bone.Transform.Position}");
+            if (joint is null) continue;
+            Assert.True(joint.IsConnected);
+
+            // The anchor is the bone's origin, fixed on the parent bone at the bone's rest offset.
+            var onParent = joint.ConnectedBody!.Transform.TransformPoint(rest[bone]);
+            Assert.True(Vector3.Distance(onParent, bone.Transform.Position) < 0.05f, $"{bone.Entity.Name} drifted {Vector3.Distance(onParent, bone.Transform.Position)}");
+        }
+
+        var hipsBefore = figure[0].Transform.Position;
+        Assert.True(hipsBefore.Length() < 2f, $"the ragdoll lies near the table, at {hipsBefore}");
+        game.StepSeconds(1f);
+        Assert.True(Vector3.Distance(hipsBefore, figure[0].Transform.Position) < 0.05f, "the ragdoll has come to rest");
+    }
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Homestead.Platform;
+
+namespace Homestead.Tests.Physics;
+
+public class TriggerTests
+{
+    [Fact]
+    public void A_mover_walking_through_a_trigger_gets_enter_stay_leave_and_so_does_the_trigger()
+    {
+        var log = new List<string>();
+        CharacterMover? mover = null;
+        var game = PhysicsFixture.Create(g =>
+        {
+            PhysicsFixture.Floor(g);
+            var crate = PhysicsFixture.Box(g, "crate", new Vector3(3f, 1f, 0f), new Vector3(1f, 2f, 1f));
+            crate.Get<BoxCollider>()!.IsTrigger = true;
+            crate.Add(new ContactLog { Log = log, Label = "crate" });
+            mover = PhysicsFixture.Walker(g, Vector3.Zero);
+            mover.Entity.Add(new ContactLog { Log = log, Label = "player" });
+        });
+
+        var walk = new Walk(mover!, new Vector3(6f, -2f, 0f));
+        mover!.Entity.Add(walk);
+        game.StepSeconds(1.5f);
+
+        var crateCalls = log.Where(l => l.StartsWith("crate:")).Select(l => l.Split(':')[1]).ToList();
+        var playerCalls = log.Where(l => l.StartsWith("player:")).Select(l => l.Split(':')[1]).ToList();
+        Assert.Equal(crateCalls, playerCalls);
+        Assert.Equal("enter", crateCalls[0]);
+        Assert.Equal("leave", crateCalls[^1]);
+        Assert.True(crateCalls.Count > 4);
+        Assert.All(crateCalls.Skip(1).SkipLast(1), c => Assert.Equal("stay", c));
+        Assert.Contains("crate:enter:player", log);
+        Assert.Contains("player:enter:crate", log);
+    }
+
+    [Fact]
+    public void Switching_a_trigger_off_ends_its_pairs_and_static_colliders_never_pair()
+    {
+        var log = new List<string>();
+        BoxCollider? zone = null;
+        var game = PhysicsFixture.Create(g =>
+        {
+            PhysicsFixture.Floor(g);
+            var e = PhysicsFixture.Box(g, "zone", new Vector3(0f, 0.5f, 0f), new Vector3(3f, 2f, 3f));
+            zone = e.Get<BoxCollider>()!;
+            zone.IsTrigger = true;
+            e.Add(new ContactLog { Log = log, Label = "zone" });
+            var inside = new Entity("inside", new Vector3(0f, 0.5f, 0f));
+            inside.Add(new SphereCollider { Radius = 0.3f });
+            inside.Add(new RigidBody { IsKinematic = true });
+            g.Add(inside);
+        });
+
+        game.StepSeconds(0.1f);
+        Assert.Equal("zone:enter:inside", log[0]);
+        Assert.DoesNotContain(log, l => l.Contains("floor"));
+
+        zone!.Enabled = false;
+        log.Clear();
+        game.StepSeconds(0.1f);
+        Assert.Equal(["zone:leave:inside"], log);
+    }
+
+    /// <summary>Moves its mover by a fixed velocity every physics step.</summary>
+    private sealed class Walk(CharacterMover mover, Vector3 velocity) : Component
+    {
+        protected internal override void OnPhysicsStep() => mover.Move(velocity * Time.DeltaTime);
+    }
+}
