@@ -1,7 +1,6 @@
 using Homestead.Content;
 using Homestead.Platform;
 using Raylib_cs;
-using Color = Raylib_cs.Color;
 
 namespace Homestead.Desktop;
 
@@ -40,6 +39,7 @@ internal static class WindowLoop
         var game = GameBoot.Create(
             settings with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight(), Audio = audio },
             g => GameRun.Attach(g, report));
+        using var sceneRenderer = new SceneRenderer();
         using var interfaceRenderer = new UiRenderer(game.GetSystem<UiSystem>()!.Canvas);
         var frames = options.Frames ?? int.MaxValue;
         for (var frame = 1; frame <= frames && !Raylib.WindowShouldClose() && !game.QuitRequested; frame++)
@@ -50,7 +50,7 @@ internal static class WindowLoop
             game.Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
 
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Color(24, 28, 34, 255));
+            sceneRenderer.Render(game, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             interfaceRenderer.Draw();
             if (frame == frames && options.Screenshot is { } path) Screenshot.Save(path);
             Raylib.EndDrawing();

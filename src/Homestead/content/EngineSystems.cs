@@ -14,6 +14,7 @@ public static class EngineSystems
         game.AddSystem(new TouchControls(ui.Canvas));
         game.AddSystem(new AnimationSystem());
         game.AddSystem(new NavigationSystem());
+        game.AddSystem(new RenderSystem());
         game.AddSystem(new AudioSystem(audio));
     }
 }

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Homestead.Platform;
+using Material = Homestead.Platform.Material;
+using Mesh = Homestead.Platform.Mesh;
+
+namespace Homestead.Desktop;
+
+/// <summary>
+/// Small moving meshes (the bones of every zombie, crates being carried) placed on the CPU into one buffer per
+/// material each pass and drawn at once. The software rasteriser pays for every instance of an instanced draw, so for
+/// meshes of a few dozen triangles this is much cheaper than instancing.
+/// </summary>
+internal sealed class MergedDynamic : IDisposable
+{
+    /// <summary>Meshes with at most this many (expanded) vertices are merged; bigger ones stay instanced.</summary>
+    public const int MaxVertices = 300;
+
+    private readonly Dictionary<Mesh, (int Version, GpuMesh.PackedVertex[] Vertices)> _local = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<(int Pass, Material Material), Batch> _batches = new();
+    private readonly List<Batch> _active = new();
+    private readonly List<Mesh> _staleMeshes = new();
+    private readonly List<(int, Material)> _staleBatches = new();
+
+    public List<Batch> Active => _active;
+
+    public static bool Fits(Mesh mesh) => mesh.Indices.Length <= MaxVertices;
+
+    /// <summary>Places every small group of the pass into its material's buffer and uploads them.</summary>
+    public void Build(int pass, InstanceGroups groups, int frame)
+    {
+        foreach (var b in _active) b.Count = 0;
+        _active.Clear();
+        foreach (var g in groups.Active)
+        {
+            if (!Fits(g.Mesh)) continue;
+            if (!_batches.TryGetValue((pass, g.Material), out var batch))
+            {
+                batch = new Batch(g.Material);
+                _batches[(pass, g.Material)] = batch;
+            }
+
+            if (batch.Count == 0) _active.Add(batch);
+            batch.LastFrame = frame;
+            var local = LocalVertices(g.Mesh);
+            foreach (var world in g.Matrices) batch.Append(local, world);
+        }
+
+        foreach (var b in _active) b.Upload();
+    }
+
+    /// <summary>Forgets meshes and batches unused for a while.</summary>
+    public void DropUnused(int frame)
+    {
+        if (frame % 120 != 0) return;
+        _staleBatches.Clear();
+        foreach (var (key, b) in _batches)
+        {
+            if (frame - b.LastFrame > 600) _staleBatches.Add(key);
+        }
+
+        foreach (var key in _staleBatches)
+        {
+            _batches[key].Dispose();
+            _batches.Remove(key);
+        }
+
+        if (_local.Count < 256) return;
+        _staleMeshes.Clear();
+        _staleMeshes.AddRange(_local.Keys);
+        foreach (var m in _staleMeshes) _local.Remove(m);
+    }
+
+    public void Dispose()
+    {
+        foreach (var b in _batches.Values) b.Dispose();
+        _batches.Clear();
+    }
+
+    private GpuMesh.PackedVertex[] LocalVertices(Mesh mesh)
+    {
+        if (_local.TryGetValue(mesh, out var cached) && cached.Version == mesh.Version) return cached.Vertices;
+        var vertices = new GpuMesh.PackedVertex[mesh.Indices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var v = mesh.Indices[i];
+            vertices[i] = new GpuMesh.PackedVertex(mesh.Positions[v], mesh.Normals[v], mesh.Colors[v], mesh.Uvs is null ? 0f : mesh.Uvs[v].Y);
+        }
+
+        _local[mesh] = (mesh.Version, vertices);
+        return vertices;
+    }
+
+    /// <summary>One material's merged triangles for one pass.</summary>
+    internal sealed class Batch(Material material) : IDisposable
+    {
+        private GpuMesh.PackedVertex[] _vertices = new GpuMesh.PackedVertex[1024];
+
+        public Material Material { get; } = material;
+
+        public GpuMesh Gpu { get; } = new();
+
+        public int Count { get; set; }
+
+        public int LastFrame { get; set; }
+
+        public void Append(GpuMesh.PackedVertex[] local, in Matrix4x4 world)
+        {
+            if (Count + local.Length > _vertices.Length) Array.Resize(ref _vertices, Math.Max(Count + local.Length, _vertices.Length * 2));
+            var x = new Vector3(world.M11, world.M12, world.M13);
+            var y = new Vector3(world.M21, world.M22, world.M23);
+            var z = new Vector3(world.M31, world.M32, world.M33);
+            // Dividing by the squared axis scales turns normals like the inverse transpose would.
+            var inverseScale2 = new Vector3(1f / MathF.Max(x.LengthSquared(), 1e-12f), 1f / MathF.Max(y.LengthSquared(), 1e-12f), 1f / MathF.Max(z.LengthSquared(), 1e-12f));
+            foreach (ref readonly var v in local.AsSpan())
+            {
+                var p = Vector3.Transform(v.Position, world);
+                var n = v.Normal * inverseScale2;
+                n = Vector3.Normalize(x * n.X + y * n.Y + z * n.Z);
+                _vertices[Count++] = new GpuMesh.PackedVertex(p, n, v.Color, v.Aux);
+            }
+        }
+
+        /// <summary>Sends the merged triangles to the GPU; they were culled piece by piece, so the batch needs no bounds.</summary>
+        public void Upload() => Gpu.Upload(_vertices.AsSpan(0, Count), Bounds.Empty);
+
+        public void Dispose() => Gpu.Dispose();
+    }
+}

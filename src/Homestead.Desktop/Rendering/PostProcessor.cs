@@ -1,0 +1,165 @@
+using System.Numerics;
+using Homestead.Platform;
+using Raylib_cs;
+
+namespace Homestead.Desktop;
+
+/// <summary>
+/// The full-screen passes after the 3D view: a bloom chain (bright pass into a quarter-size target, blurred both
+/// ways), a blur chain for the distance blur, and the composite that scales the view onto the window and grades it.
+/// Each combination of effects gets its own compiled composite, so switched-off effects cost nothing.
+/// </summary>
+internal sealed class PostProcessor : IDisposable
+{
+    private const int Bloom = 1, Blur = 2, Chromatic = 4, Smooth = 8;
+
+    private readonly ShaderProgram _reduce, _reduceBright, _blur;
+    private readonly int _reduceTexel, _brightTexel, _brightThreshold, _blurDirection;
+    private readonly CompositeProgram?[] _composites = new CompositeProgram?[16];
+    private RenderTarget? _bloomA, _bloomB, _blurA, _blurB;
+
+    public PostProcessor()
+    {
+        _reduce = ShaderProgram.Load("downsample", null, LitShaderSource.Compose(PostShaderSource.Downsample));
+        _reduceBright = ShaderProgram.Load("bright pass", null, LitShaderSource.Compose(PostShaderSource.Downsample, "BRIGHT"));
+        _blur = ShaderProgram.Load("blur", null, LitShaderSource.Compose(PostShaderSource.Blur));
+        _reduceTexel = _reduce.Location("texel");
+        _brightTexel = _reduceBright.Location("texel");
+        _brightThreshold = _reduceBright.Location("threshold");
+        _blurDirection = _blur.Location("direction");
+    }
+
+    /// <summary>Runs the effects the settings ask for and draws the result over the whole window.</summary>
+    public void Compose(RenderTarget scene, RenderSettings settings, Vector2 clipPlanes, int windowWidth, int windowHeight, RenderStats stats)
+    {
+        var color = settings.ColorEffect;
+        var blur = settings.DistanceBlur;
+        var features = 0;
+        if (color.Enabled && color.Bloom && color.BloomIntensity > 0f) features |= Bloom;
+        if (blur.Enabled && blur.Strength > 0f) features |= Blur;
+        if (color.Enabled && color.ChromaticAberration && color.ChromaticOffset != 0f) features |= Chromatic;
+        if (settings.Quality.AntiAliasing) features |= Smooth;
+
+        var small = (Math.Max(1, scene.Width / 4), Math.Max(1, scene.Height / 4));
+        if ((features & Bloom) != 0)
+        {
+            Ensure(ref _bloomA, small);
+            Ensure(ref _bloomB, small);
+            Raylib.SetShaderValue(_reduceBright.Shader, _brightThreshold, color.BloomThreshold, ShaderUniformDataType.Float);
+            Reduce(_reduceBright, _brightTexel, scene.Color, _bloomA!, stats);
+            BlurBothWays(_bloomA!, _bloomB!, stats);
+        }
+
+        if ((features & Blur) != 0)
+        {
+            Ensure(ref _blurA, small);
+            Ensure(ref _blurB, small);
+            Reduce(_reduce, _reduceTexel, scene.Color, _blurA!, stats);
+            BlurBothWays(_blurA!, _blurB!, stats);
+        }
+
+        var composite = _composites[features] ??= new CompositeProgram(features);
+        var grade = color.Enabled
+            ? new Vector4(color.Brightness, color.Saturation, color.ChromaticOffset * 2f, 0.28f)
+            : new Vector4(1f, 1f, 0f, 0.22f);
+        // Extra textures are bound after the shader is switched on: switching flushes raylib's batch, which forgets them.
+        Raylib.BeginShaderMode(composite.Shader);
+        composite.Set(scene, _bloomA?.Color ?? scene.Color, _blurA?.Color ?? scene.Color, color.BloomIntensity, blur, clipPlanes, grade);
+        Draw(scene.Color, windowWidth, windowHeight);
+        Raylib.EndShaderMode();
+        stats.DrawCalls++;
+    }
+
+    public void Dispose()
+    {
+        _blurB?.Dispose();
+        _blurA?.Dispose();
+        _bloomB?.Dispose();
+        _bloomA?.Dispose();
+        foreach (var c in _composites) c?.Dispose();
+        _blur.Dispose();
+        _reduceBright.Dispose();
+        _reduce.Dispose();
+    }
+
+    private static void Reduce(ShaderProgram program, int texelLocation, Texture2D source, RenderTarget target, RenderStats stats)
+    {
+        Raylib.BeginTextureMode(target.Target);
+        Raylib.SetShaderValue(program.Shader, texelLocation, new Vector2(1f / source.Width, 1f / source.Height), ShaderUniformDataType.Vec2);
+        Raylib.BeginShaderMode(program.Shader);
+        Draw(source, target.Width, target.Height);
+        Raylib.EndShaderMode();
+        Raylib.EndTextureMode();
+        stats.DrawCalls++;
+    }
+
+    private void BlurBothWays(RenderTarget a, RenderTarget b, RenderStats stats)
+    {
+        BlurInto(a, b, new Vector2(1f / a.Width, 0f));
+        BlurInto(b, a, new Vector2(0f, 1f / a.Height));
+        stats.DrawCalls += 2;
+    }
+
+    private void BlurInto(RenderTarget source, RenderTarget target, Vector2 direction)
+    {
+        Raylib.BeginTextureMode(target.Target);
+        Raylib.SetShaderValue(_blur.Shader, _blurDirection, direction, ShaderUniformDataType.Vec2);
+        Raylib.BeginShaderMode(_blur.Shader);
+        Draw(source.Color, target.Width, target.Height);
+        Raylib.EndShaderMode();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Draws a render texture over a width-by-height area, flipped so it keeps its orientation.</summary>
+    private static void Draw(Texture2D texture, int width, int height) =>
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+
+    private static void Ensure(ref RenderTarget? target, (int Width, int Height) size)
+    {
+        if (target is not null && target.Matches(size.Width, size.Height)) return;
+        target?.Dispose();
+        target = RenderTarget.Create(size.Width, size.Height, color: true, depth: false);
+    }
+
+    /// <summary>One compiled combination of composite effects with its uniform locations.</summary>
+    private sealed class CompositeProgram : IDisposable
+    {
+        private readonly ShaderProgram _program;
+        private readonly int _bloomTexture, _blurTexture, _depthTexture, _texel, _bloomParams, _blurParams, _clipPlanes, _gradeParams;
+
+        public CompositeProgram(int features)
+        {
+            var defines = new List<string>();
+            if ((features & Bloom) != 0) defines.Add("BLOOM");
+            if ((features & Blur) != 0) defines.Add("BLUR");
+            if ((features & Chromatic) != 0) defines.Add("CHROMATIC");
+            if ((features & Smooth) != 0) defines.Add("SMOOTH");
+            _program = ShaderProgram.Load("composite", null, LitShaderSource.Compose(PostShaderSource.Composite, defines.ToArray()));
+            _bloomTexture = _program.Location("bloomTexture");
+            _blurTexture = _program.Location("blurTexture");
+            _depthTexture = _program.Location("depthTexture");
+            _texel = _program.Location("texel");
+            _bloomParams = _program.Location("bloomParams");
+            _blurParams = _program.Location("blurParams");
+            _clipPlanes = _program.Location("clipPlanes");
+            _gradeParams = _program.Location("gradeParams");
+        }
+
+        public Shader Shader => _program.Shader;
+
+        public void Set(RenderTarget scene, Texture2D bloom, Texture2D blurred, float bloomIntensity, DistanceBlur blur, Vector2 clipPlanes, Vector4 grade)
+        {
+            var shader = _program.Shader;
+            if (_bloomTexture >= 0) Raylib.SetShaderValueTexture(shader, _bloomTexture, bloom);
+            if (_blurTexture >= 0) Raylib.SetShaderValueTexture(shader, _blurTexture, blurred);
+            if (_depthTexture >= 0) Raylib.SetShaderValueTexture(shader, _depthTexture, scene.Depth);
+            Raylib.SetShaderValue(shader, _texel, new Vector2(1f / scene.Width, 1f / scene.Height), ShaderUniformDataType.Vec2);
+            Raylib.SetShaderValue(shader, _bloomParams, new Vector4(1f, bloomIntensity, 0f, 0f), ShaderUniformDataType.Vec4);
+            Raylib.SetShaderValue(shader, _blurParams, new Vector4(1f, blur.FocusDistance, MathF.Max(blur.FocusRange, 0.1f), MathUtil.Clamp01(blur.Strength)), ShaderUniformDataType.Vec4);
+            Raylib.SetShaderValue(shader, _clipPlanes, clipPlanes, ShaderUniformDataType.Vec2);
+            Raylib.SetShaderValue(shader, _gradeParams, grade, ShaderUniformDataType.Vec4);
+        }
+
+        public void Dispose() => _program.Dispose();
+    }
+}

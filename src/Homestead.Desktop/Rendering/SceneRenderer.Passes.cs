@@ -1,0 +1,193 @@
+using Homestead.Platform;
+using Raylib_cs;
+using Material = Homestead.Platform.Material;
+
+namespace Homestead.Desktop;
+
+public sealed partial class SceneRenderer
+{
+    private LitProgram _lit = null!;
+    private BlendMode _blend = BlendMode.Alpha;
+
+    private void DrawCamera(RenderSystem system, in CameraView view, in FrameLighting lighting, RenderStats stats)
+    {
+        var camera = view.Camera;
+        _lit = _shadows.Active ? _litShadowed : _litPlain;
+        var grass = _shadows.Active ? _grassShadowed : _grassPlain;
+        if (camera.Clear == CameraClear.SolidColor)
+        {
+            var c = camera.BackgroundColor;
+            Rlgl.ClearColor(ToByte(c.R), ToByte(c.G), ToByte(c.B), 255);
+            Rlgl.ClearScreenBuffers();
+        }
+        else if (camera.Clear == CameraClear.Sky)
+        {
+            Rlgl.ClearScreenBuffers();
+        }
+
+        var stream = NextStream();
+        CollectDynamic(system, view, view.Frustum, forShadows: false);
+        _groups.WriteTo(stream);
+        _merged.Build(_streamsUsed, _groups, _frame);
+        _terrains.CollectTrees(view, view.Frustum, stream, shadowPass: false);
+        stream.Upload();
+
+        // Opaque things roughly nearest first, so the depth test throws away hidden pixels before shading them.
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        _lit.BeginPass(view, lighting, _shadows);
+        DrawGroups(stream, opaque: true, stats);
+        DrawStatics(view, stream, opaque: true, stats);
+        _terrains.DrawTrees(_lit, stream, _meshes, _frame, stats);
+        _terrains.DrawGround(_lit, view, stream, stats);
+
+        grass.BeginPass(view, lighting, _shadows);
+        Rlgl.DisableBackfaceCulling();
+        grass.SetPlainMaterial();
+        _terrains.DrawGrass(grass, view, stream, stats);
+        Rlgl.EnableBackfaceCulling();
+
+        if (camera.Clear == CameraClear.Sky) _sky.Draw(system.Settings.Sky, view, lighting, stream, stats);
+
+        _lit.Program.Bind();
+        DrawStatics(view, stream, opaque: false, stats);
+        DrawGroups(stream, opaque: false, stats);
+        SetMaterialState(null);
+
+        stats.Particles += _particles.Draw(system, view, lighting, stats);
+        Rlgl.DisableShader();
+        Rlgl.DisableDepthTest();
+    }
+
+    private void DrawShadowMap(RenderSystem system, in CameraView main, RenderStats stats)
+    {
+        var target = _shadows.Target!;
+        var stream = NextStream();
+        CollectDynamic(system, main, _shadows.Frustum, forShadows: true);
+        _groups.WriteTo(stream);
+        _merged.Build(_streamsUsed, _groups, _frame);
+        _terrains.CollectTrees(main, _shadows.Frustum, stream, shadowPass: true);
+        stream.Upload();
+
+        Raylib.BeginTextureMode(target.Target);
+        Rlgl.Viewport(0, 0, target.Width, target.Height);
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        _shadowProgram.Bind();
+        ShaderProgram.Set(_shadowViewProjection, _shadows.LightViewProjection);
+        foreach (var (batch, gpu) in _statics.Batches)
+        {
+            if (!batch.CastShadows || !main.Sees(batch.Layer) || !IsOpaque(batch.Material) || !_shadows.Frustum.Intersects(batch.Bounds)) continue;
+            gpu.Draw(stream, InstanceStream.Identity, 1);
+            stats.DrawCalls++;
+            stats.Triangles += gpu.TriangleCount;
+        }
+
+        _terrains.DrawTrees(null, stream, _meshes, _frame, stats);
+        foreach (var b in _merged.Active)
+        {
+            b.Gpu.Draw(stream, InstanceStream.Identity, 1);
+            stats.DrawCalls++;
+            stats.Triangles += b.Gpu.TriangleCount;
+        }
+
+        foreach (var g in _groups.Active)
+        {
+            if (MergedDynamic.Fits(g.Mesh)) continue;
+            var gpu = _meshes.Get(g.Mesh, _frame);
+            gpu.Draw(stream, g.First, g.Matrices.Count);
+            stats.DrawCalls++;
+            stats.Triangles += gpu.TriangleCount * g.Matrices.Count;
+        }
+
+        Rlgl.DisableShader();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.DisableDepthTest();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Sorts the moving renderers the view (or the light) can see into instanced groups.</summary>
+    private void CollectDynamic(RenderSystem system, in CameraView view, Frustum frustum, bool forShadows)
+    {
+        _groups.Begin();
+        var renderers = system.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (r.IsStatic || !r.IsVisible || !view.Sees(r.Entity.Layer)) continue;
+            var material = r.Material!;
+            if (forShadows && (!r.CastShadows || material.Has(MaterialFlags.Additive) || material.Has(MaterialFlags.Transparent))) continue;
+            var world = r.Transform.WorldMatrix;
+            var bounds = r.Mesh!.Bounds.Transformed(world);
+            if (forShadows ? !frustum.Intersects(bounds) : !view.Sees(bounds)) continue;
+            _groups.Add(r.Mesh, material, world, _frame);
+        }
+    }
+
+    private void DrawStatics(in CameraView view, InstanceStream stream, bool opaque, RenderStats stats)
+    {
+        foreach (var (batch, gpu) in _statics.Batches)
+        {
+            if (IsOpaque(batch.Material) != opaque || !view.Sees(batch.Layer) || !view.Sees(batch.Bounds)) continue;
+            SetMaterialState(batch.Material);
+            _lit.SetMaterial(batch.Material);
+            gpu.Draw(stream, InstanceStream.Identity, 1);
+            stats.DrawCalls++;
+            stats.Triangles += gpu.TriangleCount;
+        }
+
+        SetMaterialState(null);
+    }
+
+    private void DrawGroups(InstanceStream stream, bool opaque, RenderStats stats)
+    {
+        foreach (var b in _merged.Active)
+        {
+            if (IsOpaque(b.Material) != opaque) continue;
+            SetMaterialState(b.Material);
+            _lit.SetMaterial(b.Material);
+            b.Gpu.Draw(stream, InstanceStream.Identity, 1);
+            stats.DrawCalls++;
+            stats.Triangles += b.Gpu.TriangleCount;
+        }
+
+        foreach (var g in _groups.Active)
+        {
+            if (IsOpaque(g.Material) != opaque || MergedDynamic.Fits(g.Mesh)) continue;
+            SetMaterialState(g.Material);
+            _lit.SetMaterial(g.Material);
+            var gpu = _meshes.Get(g.Mesh, _frame);
+            gpu.Draw(stream, g.First, g.Matrices.Count);
+            stats.DrawCalls++;
+            stats.Triangles += gpu.TriangleCount * g.Matrices.Count;
+            stats.Instances += g.Matrices.Count;
+        }
+
+        SetMaterialState(null);
+    }
+
+    private static bool IsOpaque(Material m) => !m.Has(MaterialFlags.Transparent) && !m.Has(MaterialFlags.Additive);
+
+    /// <summary>Face culling, blending and depth writes for a material; null restores the opaque defaults.</summary>
+    private void SetMaterialState(Material? material)
+    {
+        var flags = material?.Flags ?? MaterialFlags.None;
+        if ((flags & MaterialFlags.DoubleSided) != 0) Rlgl.DisableBackfaceCulling();
+        else Rlgl.EnableBackfaceCulling();
+        var blend = (flags & MaterialFlags.Additive) != 0 ? BlendMode.Additive : BlendMode.Alpha;
+        if ((flags & (MaterialFlags.Additive | MaterialFlags.Transparent)) != 0) Rlgl.DisableDepthMask();
+        else Rlgl.EnableDepthMask();
+        if (blend == _blend) return;
+        _blend = blend;
+        // Switching the blend mode flushes raylib's own batch, which unbinds the program: bind it again.
+        Rlgl.SetBlendMode(blend);
+        _lit.Program.Bind();
+    }
+
+    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+}

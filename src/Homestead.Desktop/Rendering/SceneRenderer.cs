@@ -1,0 +1,191 @@
+using System.Diagnostics;
+using System.Numerics;
+using Homestead.Platform;
+using Raylib_cs;
+
+namespace Homestead.Desktop;
+
+/// <summary>
+/// Draws a game's 3D view: every enabled camera in depth order into an offscreen target at the requested
+/// resolution, then the full-screen effects and a scaled copy onto the window. Call <see cref="Render"/> once a
+/// frame between BeginDrawing and EndDrawing, before the interface; create it after the window is open and
+/// dispose it before the window closes.
+/// </summary>
+public sealed partial class SceneRenderer : IDisposable
+{
+    private readonly LitProgram _litPlain;
+    private readonly LitProgram _litShadowed;
+    private readonly LitProgram _grassPlain;
+    private readonly LitProgram _grassShadowed;
+    private readonly ShaderProgram _shadowProgram;
+    private readonly int _shadowViewProjection;
+    private readonly SkyDrawer _sky;
+    private readonly ParticleDrawer _particles;
+    private readonly PostProcessor _post;
+    private readonly ShadowMap _shadows = new();
+    private readonly StaticScene _statics = new();
+    private readonly TerrainDrawer _terrains = new();
+    private readonly GpuMeshCache _meshes = new();
+    private readonly InstanceGroups _groups = new();
+    private readonly MergedDynamic _merged = new();
+    private readonly List<InstanceStream> _streams = new();
+    private readonly List<Camera> _cameras = new();
+    private readonly Stopwatch _watch = new();
+    private RenderTarget? _scene;
+    private int _frame;
+    private int _streamsUsed;
+
+    public SceneRenderer()
+    {
+        _litPlain = new LitProgram("lit");
+        _litShadowed = new LitProgram("lit with shadows", "SHADOWS");
+        _grassPlain = new LitProgram("grass", "GRASS");
+        _grassShadowed = new LitProgram("grass with shadows", "GRASS", "SHADOWS");
+        _shadowProgram = ShaderProgram.Load("shadow depth", LitShaderSource.Compose(LitShaderSource.ShadowVertex), LitShaderSource.Compose(LitShaderSource.ShadowFragment));
+        _shadowViewProjection = _shadowProgram.Location("viewProjection");
+        _sky = new SkyDrawer();
+        _particles = new ParticleDrawer();
+        _post = new PostProcessor();
+    }
+
+    /// <summary>Draws the game's cameras into the current window framebuffer of the given size.</summary>
+    public void Render(Game game, int windowWidth, int windowHeight)
+    {
+        var system = game.GetSystem<RenderSystem>();
+        if (system is null || windowWidth <= 0 || windowHeight <= 0)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            return;
+        }
+
+        SortCameras(system);
+        if (_cameras.Count == 0)
+        {
+            // Nothing looks into the world (a menu drawn by the interface alone): skip the 3D passes.
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            system.Stats.BeginFrame();
+            return;
+        }
+
+        _watch.Restart();
+        _frame++;
+        _streamsUsed = 0;
+        var stats = system.Stats;
+        stats.BeginFrame();
+        var settings = system.Settings;
+        var quality = settings.Quality;
+        var (width, height) = settings.RequestedResolution;
+        if (width <= 0 || height <= 0) (width, height) = (windowWidth, windowHeight);
+        EnsureSceneTarget(width, height);
+
+        _statics.Refresh(system);
+        _terrains.Prepare(system, _statics.Signature);
+        stats.StaticBatches = _statics.Batches.Count;
+        var light = system.MainLight;
+        var lighting = new FrameLighting(settings, light, (float)game.Clock.Time);
+        var aspect = windowWidth / (float)windowHeight;
+        // Past the end of the fog everything is fog-coloured anyway, so nothing there needs drawing.
+        var reach = settings.Fog.Enabled ? MathF.Min(quality.DrawDistance, MathF.Max(settings.Fog.End, 1f)) : quality.DrawDistance;
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        _blend = BlendMode.Alpha;
+        var worldCamera = FirstWorldCamera();
+        if (worldCamera is not null)
+        {
+            var main = new CameraView(worldCamera, aspect, reach);
+            _shadows.Prepare(quality, light, main, lighting.ToLight);
+            if (_shadows.Active) DrawShadowMap(system, main, stats);
+        }
+        else
+        {
+            _shadows.Prepare(quality, null, default, lighting.ToLight);
+        }
+
+        Raylib.BeginTextureMode(_scene!.Target);
+        Rlgl.ClearColor(0, 0, 0, 255);
+        Rlgl.ClearScreenBuffers();
+        var clip = new Vector2(0.1f, 1000f);
+        foreach (var camera in _cameras)
+        {
+            var view = new CameraView(camera, aspect, reach);
+            if (camera.Clear != CameraClear.DepthOnly) clip = new Vector2(camera.Near, camera.Far);
+            DrawCamera(system, view, lighting, stats);
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndTextureMode();
+
+        _post.Compose(_scene, settings, clip, windowWidth, windowHeight, stats);
+        _meshes.DropUnused(_frame);
+        _groups.DropUnused(_frame);
+        _merged.DropUnused(_frame);
+        stats.CpuMilliseconds = _watch.Elapsed.TotalMilliseconds;
+    }
+
+    public void Dispose()
+    {
+        foreach (var s in _streams) s.Dispose();
+        _streams.Clear();
+        _scene?.Dispose();
+        _merged.Dispose();
+        _meshes.Dispose();
+        _terrains.Dispose();
+        _statics.Dispose();
+        _shadows.Dispose();
+        _post.Dispose();
+        _particles.Dispose();
+        _sky.Dispose();
+        _shadowProgram.Dispose();
+        _grassShadowed.Dispose();
+        _grassPlain.Dispose();
+        _litShadowed.Dispose();
+        _litPlain.Dispose();
+    }
+
+    private void EnsureSceneTarget(int width, int height)
+    {
+        if (_scene is not null && _scene.Matches(width, height)) return;
+        _scene?.Dispose();
+        _scene = RenderTarget.Create(width, height, color: true, depth: true);
+    }
+
+    private void SortCameras(RenderSystem system)
+    {
+        _cameras.Clear();
+        var cameras = system.Cameras;
+        for (var k = 0; k < cameras.Count; k++)
+        {
+            var c = cameras[k];
+            if (!c.IsLive) continue;
+            var i = _cameras.Count;
+            _cameras.Add(c);
+            while (i > 0 && _cameras[i - 1].Depth > c.Depth)
+            {
+                _cameras[i] = _cameras[i - 1];
+                i--;
+            }
+
+            _cameras[i] = c;
+        }
+    }
+
+    private Camera? FirstWorldCamera()
+    {
+        foreach (var c in _cameras)
+        {
+            if (c.Clear != CameraClear.DepthOnly) return c;
+        }
+
+        return null;
+    }
+
+    /// <summary>A fresh instance stream for the next pass (each pass keeps its own so uploads never overwrite data still queued for drawing).</summary>
+    private InstanceStream NextStream()
+    {
+        if (_streamsUsed == _streams.Count) _streams.Add(new InstanceStream());
+        var stream = _streams[_streamsUsed++];
+        stream.Begin();
+        return stream;
+    }
+}

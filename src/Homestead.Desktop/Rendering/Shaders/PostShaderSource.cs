@@ -1,0 +1,105 @@
+namespace Homestead.Desktop;
+
+/// <summary>
+/// Full-screen passes drawn through raylib's default vertex shader: downsample (BRIGHT keeps only what glows),
+/// blur and the final composite, whose effects are switched on by defines.
+/// </summary>
+internal static class PostShaderSource
+{
+    /// <summary>Averages four taps into a smaller target.</summary>
+    public const string Downsample = """
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec2 texel;
+        uniform float threshold;
+        out vec4 finalColor;
+
+        void main()
+        {
+            vec3 c = texture(texture0, fragTexCoord + vec2(-texel.x, -texel.y)).rgb
+                   + texture(texture0, fragTexCoord + vec2(texel.x, -texel.y)).rgb
+                   + texture(texture0, fragTexCoord + vec2(-texel.x, texel.y)).rgb
+                   + texture(texture0, fragTexCoord + vec2(texel.x, texel.y)).rgb;
+            c *= 0.25;
+        #ifdef BRIGHT
+            c *= smoothstep(threshold, threshold + 0.22, max(c.r, max(c.g, c.b)));
+        #endif
+            finalColor = vec4(c, 1.0);
+        }
+        """;
+
+    /// <summary>A 9-tap Gaussian along one direction, sampled between texels so five fetches do it.</summary>
+    public const string Blur = """
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec2 direction;
+        out vec4 finalColor;
+
+        void main()
+        {
+            vec3 c = texture(texture0, fragTexCoord).rgb * 0.227;
+            c += texture(texture0, fragTexCoord + direction * 1.385).rgb * 0.316;
+            c += texture(texture0, fragTexCoord - direction * 1.385).rgb * 0.316;
+            c += texture(texture0, fragTexCoord + direction * 3.231).rgb * 0.070;
+            c += texture(texture0, fragTexCoord - direction * 3.231).rgb * 0.070;
+            finalColor = vec4(c, 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// Scales the 3D view onto the window and grades it: SMOOTH softens hard edges, BLUR mixes in the blurred view by
+    /// depth, BLOOM adds the glow, CHROMATIC splits colours towards the edges; brightness, saturation and a soft
+    /// vignette always apply.
+    /// </summary>
+    public const string Composite = """
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform sampler2D bloomTexture;
+        uniform sampler2D blurTexture;
+        uniform sampler2D depthTexture;
+        uniform vec2 texel;
+        uniform vec4 bloomParams;
+        uniform vec4 blurParams;
+        uniform vec2 clipPlanes;
+        uniform vec4 gradeParams;
+        out vec4 finalColor;
+
+        float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
+
+        void main()
+        {
+            vec2 uv = fragTexCoord;
+        #ifdef CHROMATIC
+            vec2 offset = (uv - 0.5) * gradeParams.z;
+            vec3 color = vec3(texture(texture0, uv + offset).r, texture(texture0, uv).g, texture(texture0, uv - offset).b);
+        #else
+            vec3 color = texture(texture0, uv).rgb;
+        #endif
+
+        #ifdef SMOOTH
+            vec3 n = texture(texture0, uv + vec2(0.0, texel.y)).rgb;
+            vec3 s = texture(texture0, uv - vec2(0.0, texel.y)).rgb;
+            vec3 e = texture(texture0, uv + vec2(texel.x, 0.0)).rgb;
+            vec3 w = texture(texture0, uv - vec2(texel.x, 0.0)).rgb;
+            float contrast = max(max(luma(n), luma(s)), max(luma(e), luma(w))) - min(min(luma(n), luma(s)), min(luma(e), luma(w)));
+            color = mix(color, (n + s + e + w + color) * 0.2, smoothstep(0.08, 0.3, contrast) * 0.6);
+        #endif
+
+        #ifdef BLUR
+            float d = texture(depthTexture, uv).r * 2.0 - 1.0;
+            float linear = 2.0 * clipPlanes.x * clipPlanes.y / (clipPlanes.y + clipPlanes.x - d * (clipPlanes.y - clipPlanes.x));
+            float amount = clamp((linear - blurParams.y) / blurParams.z, 0.0, 1.0) * blurParams.w;
+            color = mix(color, texture(blurTexture, uv).rgb, amount);
+        #endif
+
+        #ifdef BLOOM
+            color += texture(bloomTexture, uv).rgb * bloomParams.y;
+        #endif
+
+            color *= gradeParams.x;
+            color = mix(vec3(luma(color)), color, gradeParams.y);
+            float vignette = 1.0 - gradeParams.w * smoothstep(0.35, 0.85, length((uv - 0.5) * vec2(1.25, 1.0)));
+            finalColor = vec4(clamp(color * vignette, 0.0, 1.0), 1.0);
+        }
+        """;
+}

@@ -1,0 +1,230 @@
+using System.Numerics;
+using Homestead.Platform;
+
+namespace Homestead.Desktop;
+
+/// <summary>One terrain's uploads: ground chunks, tree placements and grass patches.</summary>
+internal sealed class TerrainGpu(Terrain terrain) : IDisposable
+{
+    private const float FullDensityDistance = 12f;
+    private const int UnusedPatchFrames = 300;
+
+    private readonly Terrain _terrain = terrain;
+    private readonly List<(TerrainChunk Chunk, GpuMesh[] Levels)> _chunks = new();
+    private readonly List<(float Distance, int Index)> _order = new();
+    private readonly Dictionary<(int, int), GrassPatch> _patches = new();
+    private readonly List<(int, int)> _stalePatches = new();
+    private readonly List<PlacedTree> _trees = new();
+    private readonly List<(int Kind, bool Far, int First, int Count)> _visibleTrees = new();
+    private HeightField? _heights;
+    private int _heightsVersion = -1;
+    private TerrainPalette? _palette;
+    private int _treesVersion = -1;
+    private int _treeCount = -1;
+    private int _frame;
+
+    public void Refresh()
+    {
+        _frame++;
+        var heights = _terrain.Heights!;
+        if (heights != _heights || heights.Version != _heightsVersion || !ReferenceEquals(_palette, _terrain.Palette))
+        {
+            _heights = heights;
+            _heightsVersion = heights.Version;
+            _palette = _terrain.Palette;
+            ReleaseChunks();
+            foreach (var chunk in TerrainMeshBuilder.Build(heights, _terrain.Palette))
+            {
+                var levels = new GpuMesh[chunk.Levels.Count];
+                for (var i = 0; i < levels.Length; i++)
+                {
+                    levels[i] = new GpuMesh();
+                    levels[i].Upload(chunk.Levels[i]);
+                }
+
+                _chunks.Add((chunk, levels));
+            }
+
+            DropGrass();
+        }
+
+        if (_terrain.TreesVersion == _treesVersion && _terrain.Trees.Count == _treeCount) return;
+        _treesVersion = _terrain.TreesVersion;
+        _treeCount = _terrain.Trees.Count;
+        PlaceTrees();
+    }
+
+    public void DrawChunks(in CameraView view, InstanceStream stream, RenderStats stats)
+    {
+        _order.Clear();
+        for (var i = 0; i < _chunks.Count; i++)
+        {
+            var bounds = _chunks[i].Chunk.Bounds;
+            if (!view.Frustum.Intersects(bounds)) continue;
+            _order.Add((Vector3.Distance(Vector3.Clamp(view.Position, bounds.Min, bounds.Max), view.Position), i));
+        }
+
+        _order.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (distance, index) in _order)
+        {
+            var levels = _chunks[index].Levels;
+            var level = distance < 35f ? 0 : distance < 80f ? 1 : 2;
+            var gpu = levels[Math.Min(level, levels.Length - 1)];
+            gpu.Draw(stream, InstanceStream.Identity, 1);
+            stats.DrawCalls++;
+            stats.Triangles += gpu.TriangleCount;
+        }
+    }
+
+    /// <summary>Writes this pass's visible trees into the stream, grouped by kind and detail.</summary>
+    public void CollectTrees(bool drawn, in CameraView view, in Frustum frustum, InstanceStream stream, bool shadowPass)
+    {
+        _visibleTrees.Clear();
+        if (!drawn) return;
+        var kinds = _terrain.TreeKinds;
+        for (var kind = 0; kind < kinds.Count; kind++)
+        {
+            var lodDistance = kinds[kind].LodMesh is null ? float.MaxValue : kinds[kind].LodDistance;
+            for (var pass = 0; pass < 2; pass++)
+            {
+                var far = pass == 1;
+                var first = stream.Count;
+                foreach (var tree in _trees)
+                {
+                    if (tree.Kind != kind || !frustum.Intersects(tree.Bounds)) continue;
+                    var distance = Vector3.Distance(view.Position, tree.Bounds.Center);
+                    if (distance - tree.Bounds.Radius > view.DrawDistance) continue;
+                    // The shadow pass always takes the simple mesh when there is one: its outline is close enough.
+                    var isFar = shadowPass ? lodDistance < float.MaxValue : distance > lodDistance;
+                    if (isFar == far) stream.Add(tree.World);
+                }
+
+                if (stream.Count > first) _visibleTrees.Add((kind, far, first, stream.Count - first));
+            }
+        }
+    }
+
+    public void DrawTrees(LitProgram? lit, InstanceStream stream, GpuMeshCache meshes, int frame, RenderStats stats)
+    {
+        foreach (var (kind, far, first, count) in _visibleTrees)
+        {
+            var tree = _terrain.TreeKinds[kind];
+            lit?.SetMaterial(tree.Material);
+            var gpu = meshes.Get(far ? tree.LodMesh! : tree.Mesh, frame);
+            gpu.Draw(stream, first, count);
+            stats.DrawCalls++;
+            stats.Triangles += gpu.TriangleCount * count;
+            stats.Instances += count;
+        }
+    }
+
+    public void DrawGrass(in CameraView view, float distance, float density, List<Bounds> keepClear, InstanceStream stream, ref int bakes, RenderStats stats)
+    {
+        var heights = _heights!;
+        var origin = new Vector2(heights.Origin.X, heights.Origin.Z);
+        var size = GrassPatchBuilder.PatchSize;
+        var camera = new Vector2(view.Position.X, view.Position.Z);
+        var min = Vector2.Max(origin, camera - new Vector2(distance));
+        var max = Vector2.Min(origin + heights.Size, camera + new Vector2(distance));
+        for (var pz = (int)MathF.Floor((min.Y - origin.Y) / size); pz * size + origin.Y < max.Y; pz++)
+        {
+            for (var px = (int)MathF.Floor((min.X - origin.X) / size); px * size + origin.X < max.X; px++)
+            {
+                var corner = origin + new Vector2(px, pz) * size;
+                var near = Vector2.Distance(Vector2.Clamp(camera, corner, corner + new Vector2(size)), camera);
+                if (near > distance) continue;
+                if (!_patches.TryGetValue((px, pz), out var patch))
+                {
+                    if (bakes <= 0) continue;
+                    bakes--;
+                    patch = new GrassPatch(GrassPatchBuilder.Build(heights, _terrain.Palette, corner, keepClear));
+                    _patches[(px, pz)] = patch;
+                }
+
+                patch.LastFrame = _frame;
+                if (patch.Mesh is null || !view.Frustum.Intersects(patch.Mesh.Bounds)) continue;
+                var tufts = (int)(patch.Tufts * density * Thinning(near));
+                if (tufts <= 0) continue;
+                patch.Mesh.Draw(stream, InstanceStream.Identity, 1, 0, tufts * GrassPatchBuilder.VerticesPerTuft);
+                stats.DrawCalls++;
+                stats.Triangles += tufts * GrassPatchBuilder.VerticesPerTuft / 3;
+            }
+        }
+
+        DropStalePatches();
+    }
+
+    public void DropGrass()
+    {
+        foreach (var p in _patches.Values) p.Dispose();
+        _patches.Clear();
+    }
+
+    public void Dispose()
+    {
+        DropGrass();
+        ReleaseChunks();
+    }
+
+    /// <summary>How much of a patch's grass to draw at a distance: all of it close by, thinning further out.</summary>
+    private static float Thinning(float distance) => distance <= FullDensityDistance ? 1f : MathF.Max(0.08f, FullDensityDistance / distance);
+
+    private void ReleaseChunks()
+    {
+        foreach (var (_, levels) in _chunks)
+        {
+            foreach (var gpu in levels) gpu.Dispose();
+        }
+
+        _chunks.Clear();
+    }
+
+    private void DropStalePatches()
+    {
+        if (_frame % 60 != 0) return;
+        _stalePatches.Clear();
+        foreach (var (key, p) in _patches)
+        {
+            if (_frame - p.LastFrame > UnusedPatchFrames) _stalePatches.Add(key);
+        }
+
+        foreach (var key in _stalePatches)
+        {
+            _patches[key].Dispose();
+            _patches.Remove(key);
+        }
+    }
+
+    private void PlaceTrees()
+    {
+        _trees.Clear();
+        var kinds = _terrain.TreeKinds;
+        foreach (var t in _terrain.Trees)
+        {
+            if ((uint)t.Kind >= (uint)kinds.Count) continue;
+            var world = Matrix4x4.CreateScale(t.Scale) * Matrix4x4.CreateRotationY(t.YawDegrees * MathUtil.Deg2Rad) * Matrix4x4.CreateTranslation(t.Position);
+            _trees.Add(new PlacedTree(world, kinds[t.Kind].Mesh.Bounds.Transformed(world), t.Kind));
+        }
+    }
+
+    private readonly record struct PlacedTree(Matrix4x4 World, Bounds Bounds, int Kind);
+
+    private sealed class GrassPatch : IDisposable
+    {
+        public GrassPatch(Mesh? mesh)
+        {
+            if (mesh is null) return;
+            Mesh = new GpuMesh();
+            Mesh.Upload(mesh);
+            Tufts = mesh.VertexCount / GrassPatchBuilder.VerticesPerTuft;
+        }
+
+        public GpuMesh? Mesh { get; }
+
+        public int Tufts { get; }
+
+        public int LastFrame { get; set; }
+
+        public void Dispose() => Mesh?.Dispose();
+    }
+}

@@ -1,0 +1,240 @@
+using System.Numerics;
+using Homestead.Platform;
+using static Homestead.Content.Models.HumanoidSkeleton;
+
+namespace Homestead.Content.Models;
+
+/// <summary>Draws each bone of a zombie look, in the bone's own space.</summary>
+internal static class ZombieMeshes
+{
+    private const float HeadCentre = 0.17f;
+
+    // The brute's head sits low, between its shoulders, with no neck showing.
+    private const float BruteHeadCentre = 0.1f;
+
+    /// <summary>One mesh per bone, in skeleton order.</summary>
+    public static Mesh[] Build(ZombieLook look, BodyBuild build)
+    {
+        var meshes = new Mesh[Count];
+        for (var bone = 0; bone < Count; bone++)
+        {
+            // Rotting flesh may be lumpy: more jitter and tilt than the soldiers get, the skull most of all.
+            var b = new MeshBuilder(look.Seed * 41 + bone) { Jitter = bone == Head ? 0.02f : 0.012f, TiltDegrees = 2.5f, ShadeVariation = 0.08f };
+            Draw(b, bone, look, build);
+            meshes[bone] = b.ToMesh($"{look.Name} {HumanoidBones.All[bone]}");
+        }
+
+        return meshes;
+    }
+
+    /// <summary>The brute's glowing eyes, placed on its head bone.</summary>
+    public static Mesh Eyes(BodyBuild build)
+    {
+        var h = build.HeadSize;
+        var b = new MeshBuilder(5);
+        var y = BruteHeadCentre + 0.022f * h;
+        var z = Face(h) - 0.014f;
+        b.Box(new Vector3(-0.047f * h, y, z), new Vector3(0.04f * h, 0.018f * h, 0.006f), Color.White);
+        b.Box(new Vector3(0.047f * h, y, z), new Vector3(0.04f * h, 0.018f * h, 0.006f), Color.White);
+        return b.ToMesh("brute eyes");
+    }
+
+    /// <summary>Depth of the middle of the face's features: just proud of the front of the head.</summary>
+    private static float Face(float h) => -0.014f - 0.11f * h;
+
+    private static void Draw(MeshBuilder b, int bone, ZombieLook look, BodyBuild build)
+    {
+        switch (bone)
+        {
+            case Hips: DrawHips(b, look, build); break;
+            case Spine: DrawBelly(b, look, build); break;
+            case Chest: DrawChest(b, look, build); break;
+            case Head: DrawHead(b, look, build); break;
+            case UpperArmLeft or UpperArmRight: DrawUpperArm(b, look, build, bone == UpperArmLeft ? -1f : 1f); break;
+            case LowerArmLeft or LowerArmRight: DrawForearm(b, look, build, bone == LowerArmLeft ? -1f : 1f); break;
+            case UpperLegLeft or UpperLegRight: DrawThigh(b, look, build, bone == UpperLegLeft ? -1f : 1f); break;
+            default: DrawShin(b, look, build, bone == LowerLegLeft ? -1f : 1f); break;
+        }
+    }
+
+    private static void DrawHips(MeshBuilder b, ZombieLook look, BodyBuild build)
+    {
+        var g = build.Girth;
+        b.Box(new Vector3(0f, -0.02f, 0f), new Vector3(0.34f * g, 0.2f, 0.22f * g), look.Trousers);
+        b.Box(new Vector3(0f, 0.07f, 0f), new Vector3(0.35f * g, 0.05f, 0.225f * g), look.ShirtShade);
+        if (look.Coat)
+        {
+            b.Turned(new Vector3(0f, -0.23f, 0.125f * g), new Vector3(0.37f * g, 0.52f, 0.03f), look.Shirt, -7f);
+            b.Turned(new Vector3(-0.11f * g, -0.21f, -0.125f * g), new Vector3(0.15f * g, 0.47f, 0.03f), look.Shirt, 6f, 0f, -3f);
+            b.Turned(new Vector3(0.11f * g, -0.15f, -0.125f * g), new Vector3(0.13f * g, 0.33f, 0.03f), look.ShirtShade, 5f, 0f, 4f);
+            b.Turned(new Vector3(-0.18f * g, -0.2f, 0f), new Vector3(0.03f, 0.46f, 0.21f * g), look.Shirt, 0f, 0f, -5f);
+            b.Turned(new Vector3(0.18f * g, -0.17f, 0.02f), new Vector3(0.03f, 0.4f, 0.18f * g), look.ShirtShade, 0f, 0f, 6f);
+            return;
+        }
+
+        if (look.Brute)
+        {
+            b.Box(new Vector3(0f, 0.1f, 0f), new Vector3(0.36f * g, 0.03f, 0.235f * g), look.ShirtShade);
+            return;
+        }
+
+        b.Turned(new Vector3(-0.1f, -0.03f, -0.115f * g), new Vector3(0.07f, 0.1f, 0.015f), look.Shirt, 8f);
+        b.Turned(new Vector3(0.06f, -0.05f, -0.115f * g), new Vector3(0.05f, 0.14f, 0.015f), look.ShirtShade, 4f, 0f, 6f);
+        b.Turned(new Vector3(0.12f, -0.01f, 0.115f * g), new Vector3(0.07f, 0.09f, 0.015f), look.Shirt, -6f);
+    }
+
+    private static void DrawBelly(MeshBuilder b, ZombieLook look, BodyBuild build)
+    {
+        var g = build.Girth;
+        b.Box(new Vector3(0f, 0.1f, 0f), new Vector3(0.31f * g, 0.22f, 0.2f * g), look.Torso);
+        if (build.Belly > 0f)
+        {
+            var r = 0.11f * g + build.Belly;
+            b.Sphere(new Vector3(0f, 0.06f, -0.1f * g + r * 0.45f), r, look.Skin, 1, new Vector3(1.05f, 0.82f, 0.85f));
+            b.Box(new Vector3(0.08f * g, 0.03f, -0.1f * g - r * 0.28f), new Vector3(0.07f, 0.06f, 0.03f), look.Wound);
+            return;
+        }
+
+        if (look.Coat)
+        {
+            b.Box(new Vector3(0f, 0.1f, -0.105f * g), new Vector3(0.06f, 0.2f, 0.015f), look.ShirtShade);
+            return;
+        }
+
+        b.Box(new Vector3(0.06f, 0.11f, -0.1f * g - 0.005f), new Vector3(0.09f, 0.07f, 0.02f), look.Wound);
+        b.Box(new Vector3(-0.1f * g, 0.05f, -0.1f * g), new Vector3(0.08f, 0.06f, 0.02f), look.Skin);
+    }
+
+    private static void DrawChest(MeshBuilder b, ZombieLook look, BodyBuild build)
+    {
+        var g = build.Girth;
+        var s = build.Shoulders;
+        b.Box(new Vector3(0f, 0.15f, 0f), new Vector3(0.42f * g, 0.3f, 0.24f * g), look.Torso);
+        b.Turned(new Vector3(-(s - 0.03f), 0.25f, 0f), new Vector3(0.13f * build.LimbGirth, 0.09f, 0.2f * g), look.Torso, 0f, 0f, 12f);
+        b.Turned(new Vector3(s - 0.03f, 0.25f, 0f), new Vector3(0.13f * build.LimbGirth, 0.09f, 0.2f * g), look.Torso, 0f, 0f, -12f);
+        b.Box(new Vector3(0f, 0.305f, 0f), new Vector3(0.14f * g, 0.03f, 0.12f * g), look.Skin);
+        if (look.Brute)
+        {
+            b.Sphere(new Vector3(0f, 0.27f, 0.09f * g), 0.16f * g, look.Skin, 1, new Vector3(1.3f, 0.75f, 0.9f));
+            b.Sphere(new Vector3(-(s - 0.05f), 0.23f, 0f), 0.11f * build.LimbGirth, look.Skin, 1);
+            b.Sphere(new Vector3(s - 0.05f, 0.23f, 0f), 0.11f * build.LimbGirth, look.Skin, 1);
+            b.Turned(new Vector3(0f, 0.15f, -0.12f * g - 0.006f), new Vector3(0.07f, 0.52f, 0.02f), look.ShirtShade, 0f, 0f, 38f);
+            b.Turned(new Vector3(0f, 0.15f, 0.12f * g + 0.006f), new Vector3(0.07f, 0.52f, 0.02f), look.ShirtShade, 0f, 0f, -38f);
+            b.Sphere(new Vector3(-0.12f * g, 0.08f, -0.12f * g), 0.03f, look.Wound, 0);
+            b.Sphere(new Vector3(0.15f * g, 0.22f, -0.11f * g), 0.025f, look.Wound, 0);
+            b.Sphere(new Vector3(-0.05f, 0.3f, 0.17f * g), 0.035f, look.Wound, 0);
+            return;
+        }
+
+        b.Box(new Vector3(-0.09f * g, 0.19f, -0.12f * g - 0.004f), new Vector3(0.11f, 0.09f, 0.02f), look.Wound);
+        for (var i = 0; i < 3; i++) b.Box(new Vector3(-0.09f * g, 0.165f + i * 0.025f, -0.12f * g - 0.012f), new Vector3(0.08f, 0.01f, 0.01f), ZombieLook.Flesh);
+        b.Box(new Vector3(0.1f, 0.12f, 0.12f * g + 0.004f), new Vector3(0.1f, 0.12f, 0.01f), look.Skin);
+        if (look.Coat)
+        {
+            b.Turned(new Vector3(-0.08f, 0.2f, -0.125f * g), new Vector3(0.09f, 0.16f, 0.02f), look.ShirtShade, 0f, 0f, -14f);
+            b.Turned(new Vector3(0.08f, 0.2f, -0.125f * g), new Vector3(0.09f, 0.16f, 0.02f), look.ShirtShade, 0f, 0f, 14f);
+        }
+    }
+
+    private static void DrawHead(MeshBuilder b, ZombieLook look, BodyBuild build)
+    {
+        var h = build.HeadSize;
+        var cy = look.Brute ? BruteHeadCentre : HeadCentre;
+        var face = Face(h);
+        if (!look.Brute) b.Frustum(new Vector3(0f, -0.02f, 0f), 0.055f, 0.05f, 0.1f, 6, look.Skin);
+        b.Box(new Vector3(0f, cy, -0.01f), new Vector3(0.2f * h, 0.24f * h, 0.22f * h), look.Skin);
+        b.Turned(new Vector3(0f, cy - 0.105f * h, -0.035f), new Vector3(0.16f * h, 0.07f * h, 0.15f * h), look.SkinShade, -10f);
+        b.Box(new Vector3(0.01f, cy - 0.07f * h, face), new Vector3(0.12f * h, 0.035f * h, 0.025f), look.Wound);
+        b.Box(new Vector3(-0.047f * h, cy + 0.025f * h, face), new Vector3(0.055f * h, 0.04f * h, 0.025f), ZombieLook.Hollow);
+        b.Box(new Vector3(0.047f * h, cy + 0.02f * h, face), new Vector3(0.05f * h, 0.035f * h, 0.025f), ZombieLook.Hollow);
+        b.Box(new Vector3(0f, cy - 0.015f * h, face - 0.008f), new Vector3(0.03f, 0.045f, 0.03f), look.SkinShade);
+        b.Box(new Vector3(-0.105f * h, cy, 0f), new Vector3(0.025f, 0.05f, 0.04f), look.SkinShade);
+        b.Box(new Vector3(0.105f * h, cy, 0f), new Vector3(0.025f, 0.05f, 0.04f), look.SkinShade);
+        if (look.Brute)
+        {
+            b.Box(new Vector3(0f, cy + 0.06f * h, face), new Vector3(0.21f * h, 0.035f, 0.05f), look.SkinShade);
+            b.Sphere(new Vector3(0.05f, cy + 0.1f * h, 0.04f), 0.03f, look.Wound, 0);
+            return;
+        }
+
+        if (look.Hair is { } hair)
+        {
+            b.Box(new Vector3(0f, cy + 0.125f * h, 0.01f), new Vector3(0.225f * h, 0.06f, 0.24f * h), hair);
+            b.Box(new Vector3(0f, cy + 0.02f * h, 0.1f * h), new Vector3(0.22f * h, 0.2f * h, 0.05f), hair);
+            b.Turned(new Vector3(-0.05f, cy + 0.09f * h, face + 0.005f), new Vector3(0.07f, 0.06f, 0.02f), hair, 10f, 0f, 15f);
+            b.Turned(new Vector3(0.1f * h, cy + 0.04f * h, 0.02f), new Vector3(0.03f, 0.14f, 0.18f), hair, 0f, 0f, -6f);
+            b.Turned(new Vector3(-0.1f * h, cy + 0.04f * h, 0.02f), new Vector3(0.03f, 0.14f, 0.18f), hair, 0f, 0f, 6f);
+            b.Box(new Vector3(0.06f, cy - 0.03f * h, face), new Vector3(0.05f, 0.07f, 0.025f), look.Wound);
+            return;
+        }
+
+        b.Box(new Vector3(0.04f, cy + 0.12f * h, 0.02f), new Vector3(0.08f, 0.015f, 0.09f), look.SkinShade);
+        b.Box(new Vector3(-0.05f, cy + 0.115f * h, -0.04f), new Vector3(0.06f, 0.02f, 0.06f), look.Wound);
+        b.Turned(new Vector3(-0.07f, cy + 0.1f * h, 0.06f), new Vector3(0.04f, 0.04f, 0.04f), look.SkinShade, 0f, 20f);
+    }
+
+    private static void DrawUpperArm(MeshBuilder b, ZombieLook look, BodyBuild build, float side)
+    {
+        var l = build.LimbGirth;
+        b.Limb(0.03f, -UpperArmLength, 0.062f * l, 0.05f * l, look.Torso);
+        if (look.Brute)
+        {
+            b.Sphere(new Vector3(0f, -0.13f, -0.01f), 0.075f * l, look.Skin, 1, new Vector3(0.9f, 1.3f, 0.9f));
+            b.Sphere(new Vector3(side * 0.05f * l, -0.2f, 0f), 0.022f, look.Wound, 0);
+            return;
+        }
+
+        if (side < 0f && !look.Coat) b.Box(new Vector3(side * 0.045f * l, -0.15f, -0.02f), new Vector3(0.03f, 0.08f, 0.05f), look.Wound);
+        if (look.Coat) b.Box(new Vector3(0f, -0.02f, 0f), new Vector3(0.14f * l, 0.06f, 0.14f * l), look.ShirtShade);
+    }
+
+    private static void DrawForearm(MeshBuilder b, ZombieLook look, BodyBuild build, float side)
+    {
+        var l = build.LimbGirth;
+        var bare = look.Brute || (look.TornRightSleeve && side > 0f);
+        if (bare)
+        {
+            if (!look.Brute)
+            {
+                b.Limb(0.02f, -0.06f, 0.057f * l, 0.055f * l, look.ShirtShade);
+                b.Turned(new Vector3(0.02f, -0.08f, -0.03f), new Vector3(0.04f, 0.05f, 0.012f), look.ShirtShade, 10f, 0f, 10f);
+            }
+
+            b.Limb(0.0f, -ForearmLength, 0.046f * l, 0.036f * l, look.Skin);
+            b.Box(new Vector3(0f, -0.15f, -0.04f * l), new Vector3(0.035f, 0.05f, 0.02f), look.Wound);
+        }
+        else
+        {
+            b.Limb(0.02f, -0.2f, 0.052f * l, 0.045f * l, look.Torso);
+            b.Limb(-0.18f, -ForearmLength, 0.038f * l, 0.035f * l, look.Skin);
+            if (look.Coat) b.Box(new Vector3(0f, -0.12f, -0.046f * l), new Vector3(0.04f, 0.06f, 0.02f), look.Wound);
+        }
+
+        b.Box(new Vector3(0f, -HandReach, 0f), new Vector3(0.075f * l, 0.1f, 0.042f * l), look.Skin);
+        b.Turned(new Vector3(0f, -HandReach - 0.06f, -0.015f * l), new Vector3(0.07f * l, 0.05f, 0.03f * l), look.SkinShade, 28f);
+    }
+
+    private static void DrawThigh(MeshBuilder b, ZombieLook look, BodyBuild build, float side)
+    {
+        var l = build.LimbGirth;
+        b.Limb(0.03f, -UpperLegLength, 0.08f * l, 0.06f * l, look.Trousers);
+        if (side < 0f && !look.Coat && !look.Brute) b.Box(new Vector3(0f, -0.39f, -0.058f * l), new Vector3(0.07f, 0.06f, 0.02f), look.Skin);
+    }
+
+    private static void DrawShin(MeshBuilder b, ZombieLook look, BodyBuild build, float side)
+    {
+        var l = build.LimbGirth;
+        var bareFoot = look.Brute || (look.BareLeftFoot && side < 0f);
+        var hem = look.Brute ? -0.06f : bareFoot ? -0.3f : -0.38f;
+        b.Limb(0.02f, hem, 0.063f * l, 0.06f * l, look.Trousers);
+        b.Turned(new Vector3(0f, hem + 0.02f, 0f), new Vector3(0.115f * l, 0.05f, 0.115f * l), look.Trousers.Scaled(0.85f), 6f, 0f, side * 5f);
+        if (!bareFoot)
+        {
+            b.Box(new Vector3(0f, -0.425f, -0.045f), new Vector3(0.1f * (0.5f + 0.5f * l), 0.07f, 0.22f), look.Shoes);
+            return;
+        }
+
+        b.Limb(hem, -0.42f, (look.Brute ? 0.058f : 0.042f) * l, 0.04f * l, look.Skin);
+        b.Box(new Vector3(0f, -0.44f, -0.045f), new Vector3(0.085f * (0.5f + 0.5f * l), 0.05f, 0.2f * (0.7f + 0.3f * l)), look.SkinShade);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Homestead.Platform;
+
+/// <summary>What one render quality level (0–4) turns on.</summary>
+public sealed record QualitySettings(int Level, bool Shadows, int ShadowResolution, float ShadowDistance, float DrawDistance, bool AntiAliasing)
+{
+    public const int Lowest = 0;
+    public const int Highest = 4;
+
+    private static readonly QualitySettings[] Levels =
+    {
+        new(0, false, 0, 0f, 140f, false),
+        new(1, false, 0, 0f, 200f, false),
+        new(2, true, 1024, 45f, 260f, false),
+        new(3, true, 2048, 60f, 340f, true),
+        new(4, true, 2048, 80f, 450f, true),
+    };
+
+    /// <summary>The settings of a level; levels outside 0–4 are clamped.</summary>
+    public static QualitySettings For(int level) => Levels[Math.Clamp(level, Lowest, Highest)];
+}

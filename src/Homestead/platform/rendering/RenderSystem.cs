@@ -1,0 +1,116 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+
+namespace Homestead.Platform;
+
+/// <summary>
+/// The library side of drawing: keeps the scene's renderers, cameras, lights, terrains and particle emitters,
+/// steps the particles after the frame calls, and holds the settings the desktop renderer reads.
+/// Reach it with <c>game.GetSystem&lt;RenderSystem&gt;()</c>.
+/// </summary>
+public sealed class RenderSystem : EngineSystem
+{
+    /// <summary>The screen size cameras outside a running game assume.</summary>
+    public static readonly Vector2 DefaultScreenSize = new(1280f, 720f);
+
+    private readonly List<MeshRenderer> _renderers = new();
+    private readonly List<Camera> _cameras = new();
+    private readonly List<DirectionalLight> _lights = new();
+    private readonly List<Terrain> _terrains = new();
+    private readonly List<ParticleEmitter> _emitters = new();
+
+    public RenderSettings Settings { get; } = new();
+
+    /// <summary>What the renderer drew last frame.</summary>
+    public RenderStats Stats { get; } = new();
+
+    public IReadOnlyList<MeshRenderer> Renderers => _renderers;
+
+    public IReadOnlyList<Camera> Cameras => _cameras;
+
+    public IReadOnlyList<DirectionalLight> Lights => _lights;
+
+    public IReadOnlyList<Terrain> Terrains => _terrains;
+
+    public IReadOnlyList<ParticleEmitter> Emitters => _emitters;
+
+    /// <summary>The first live directional light, or null.</summary>
+    public DirectionalLight? MainLight
+    {
+        get
+        {
+            foreach (var light in _lights)
+            {
+                if (light.IsLive) return light;
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// A fingerprint of every static renderer's visibility, placement and mesh; it changes exactly when the merged
+    /// static meshes need building again.
+    /// </summary>
+    public long StaticSignature()
+    {
+        var hash = 17L;
+        foreach (var r in _renderers)
+        {
+            if (!r.IsStatic) continue;
+            var visible = r.IsVisible;
+            hash = hash * 31 + RuntimeHelpers.GetHashCode(r);
+            hash = hash * 31 + (visible ? 1 : 0);
+            if (!visible) continue;
+            hash = hash * 31 + r.Transform.Version;
+            hash = hash * 31 + r.Mesh!.Version;
+            hash = hash * 31 + RuntimeHelpers.GetHashCode(r.Material!);
+            hash = hash * 31 + r.Entity.Layer;
+        }
+
+        return hash;
+    }
+
+    protected internal override void ComponentCreated(Component component)
+    {
+        switch (component)
+        {
+            case MeshRenderer r: _renderers.Add(r); break;
+            case Camera c: _cameras.Add(c); break;
+            case DirectionalLight l: _lights.Add(l); break;
+            case Terrain t: _terrains.Add(t); break;
+            case ParticleEmitter e: _emitters.Add(e); break;
+        }
+    }
+
+    protected internal override void ComponentDestroyed(Component component)
+    {
+        switch (component)
+        {
+            case MeshRenderer r: _renderers.Remove(r); break;
+            case Camera c: _cameras.Remove(c); break;
+            case DirectionalLight l: _lights.Remove(l); break;
+            case Terrain t: _terrains.Remove(t); break;
+            case ParticleEmitter e: _emitters.Remove(e); break;
+        }
+    }
+
+    protected internal override void AfterFrameCalls(float deltaTime)
+    {
+        foreach (var emitter in _emitters)
+        {
+            if (emitter.IsLive) emitter.Simulate(deltaTime);
+        }
+    }
+
+    protected internal override void SceneUnloaded()
+    {
+        // Objects that survive the load keep their entries; everything else was destroyed one by one.
+        _renderers.RemoveAll(static r => r.IsDestroyed);
+        _cameras.RemoveAll(static c => c.IsDestroyed);
+        _lights.RemoveAll(static l => l.IsDestroyed);
+        _terrains.RemoveAll(static t => t.IsDestroyed);
+        _emitters.RemoveAll(static e => e.IsDestroyed);
+        Settings.ResetScene();
+    }
+}
