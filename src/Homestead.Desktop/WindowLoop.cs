@@ -1,4 +1,5 @@
 using Homestead.Content;
+using Homestead.Content.Audio;
 using Homestead.Platform;
 using Raylib_cs;
 
@@ -11,6 +12,8 @@ internal static class WindowLoop
 
     public static int Run(BootSettings settings, LaunchOptions options, RunReport? report)
     {
+        // Synthesise every sound while the window opens, so no scene stalls on its first use of a clip.
+        var sounds = Task.Run(SoundLibrary.Shared.LoadAll);
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(settings.ScreenWidth, settings.ScreenHeight, "Homestead");
@@ -24,6 +27,7 @@ internal static class WindowLoop
         Raylib.SetWindowMinSize(1, 1);
         try
         {
+            sounds.Wait();
             return RunOpenWindow(settings, options, report);
         }
         finally
