@@ -20,6 +20,7 @@ public static class SceneList
         scenes.Add(Gameplay, game => TitleCardScene.Build(game, Gameplay));
         scenes.Add(Build, game => TitleCardScene.Build(game, Build));
         scenes.Add(RatePrompt, game => TitleCardScene.Build(game, RatePrompt));
+        scenes.Add(Sandbox, Homestead.Content.Sandbox.SandboxScene.Build);
         return scenes;
     }
 }
