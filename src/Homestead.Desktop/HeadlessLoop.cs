@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Homestead.Content;
 using Homestead.Platform;
 
@@ -11,8 +12,18 @@ internal static class HeadlessLoop
     public static int Run(BootSettings settings, LaunchOptions options, RunReport? report)
     {
         var game = GameBoot.Create(settings, g => GameRun.Attach(g, report));
+        var statistics = report is null ? null : new FrameStatistics(report);
+        var clock = Stopwatch.StartNew();
         var frames = options.Frames ?? int.MaxValue;
-        for (var i = 0; i < frames; i++) game.Step(FrameSeconds);
+        for (var i = 0; i < frames && !game.QuitRequested; i++)
+        {
+            var start = clock.Elapsed.TotalMilliseconds;
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            game.Step(FrameSeconds);
+            var step = clock.Elapsed.TotalMilliseconds - start;
+            statistics?.Record(step, step, 0, GC.GetAllocatedBytesForCurrentThread() - allocated, game.Clock.FrameCount);
+        }
+
         return 0;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Homestead.Content;
 using Homestead.Content.Audio;
 using Homestead.Platform;
@@ -45,19 +46,28 @@ internal static class WindowLoop
             g => GameRun.Attach(g, report));
         using var sceneRenderer = new SceneRenderer();
         using var interfaceRenderer = new UiRenderer(game.GetSystem<UiSystem>()!.Canvas);
+        var statistics = report is null ? null : new FrameStatistics(report);
+        var render = game.GetSystem<RenderSystem>()!;
+        var clock = Stopwatch.StartNew();
         var frames = options.Frames ?? int.MaxValue;
         for (var frame = 1; frame <= frames && !Raylib.WindowShouldClose() && !game.QuitRequested; frame++)
         {
+            var frameStart = clock.Elapsed.TotalMilliseconds;
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             game.Screen.Resize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
             input.Read(game.Input);
+            var stepStart = clock.Elapsed.TotalMilliseconds;
             game.Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+            var simulation = clock.Elapsed.TotalMilliseconds - stepStart;
 
             Raylib.BeginDrawing();
             sceneRenderer.Render(game, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             interfaceRenderer.Draw();
             if (frame == frames && options.Screenshot is { } path) Screenshot.Save(path);
             Raylib.EndDrawing();
+            statistics?.Record(clock.Elapsed.TotalMilliseconds - frameStart, simulation, render.Stats.DrawCalls,
+                GC.GetAllocatedBytesForCurrentThread() - allocated, game.Clock.FrameCount);
         }
 
         return 0;
