@@ -40,6 +40,7 @@ internal static class WindowLoop
     private static int RunOpenWindow(BootSettings settings, LaunchOptions options, RunReport? report)
     {
         var input = new RaylibInput();
+        var cursor = new CursorCapture();
         using var audio = new RaylibAudioOutput();
         var game = GameBoot.Create(
             settings with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight(), Audio = audio },
@@ -57,6 +58,7 @@ internal static class WindowLoop
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             game.Screen.Resize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
             input.Read(game.Input);
+            cursor.Update(game);
             var stepStart = clock.Elapsed.TotalMilliseconds;
             game.Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
             var simulation = clock.Elapsed.TotalMilliseconds - stepStart;
