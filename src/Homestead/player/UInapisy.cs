@@ -1,3 +1,4 @@
+using Homestead.Enemies;
 using Homestead.Platform;
 
 namespace Homestead.Player;
@@ -5,4 +6,42 @@ namespace Homestead.Player;
 /// <summary>The HUD's ammunition and health texts.</summary>
 public partial class UInapisy : Component
 {
+    /// <summary>Magazine and pocket of the weapon in hand (scene).</summary>
+    public UiText? nabojetext;
+
+    /// <summary>The player's health (scene).</summary>
+    public UiText? zivotytext;
+
+    /// <summary>Health bar filled to health / 100 (scene).</summary>
+    public UiImage? _HpVisual;
+
+    // The texts are rebuilt only when a value changed: firing refreshes them every frame the button is held.
+    private int _shownNaboje = int.MinValue;
+    private int _shownPocket = int.MinValue;
+
+    /// <summary>Refreshes the ammunition text of the day's HUD, if there is one.</summary>
+    internal static void RefreshAmmo() => GameController._Instance?._Uinapisy?.UpdateAmmo();
+
+    /// <summary>Shows magazine " / " pocket of the weapon in hand.</summary>
+    public void UpdateAmmo()
+    {
+        if (nabojetext is null) return;
+        if (_shownNaboje == scrstrileni.naboje && _shownPocket == scrstrileni.nabojevkapse) return;
+        _shownNaboje = scrstrileni.naboje;
+        _shownPocket = scrstrileni.nabojevkapse;
+        nabojetext.Text = _shownNaboje + " / " + _shownPocket;
+    }
+
+    /// <summary>Shows "+" and the health, and fills the health bar.</summary>
+    public void UpdateHp()
+    {
+        zivotytext?.Text = "+" + scrstrileni.zivoty;
+        _HpVisual?.FillAmount = scrstrileni.zivoty / 100f;
+    }
+
+    protected internal override void OnCreate()
+    {
+        UpdateAmmo();
+        UpdateHp();
+    }
 }

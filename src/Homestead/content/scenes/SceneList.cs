@@ -17,7 +17,7 @@ public static class SceneList
         var scenes = new SceneCatalog();
         scenes.Add(Startup, StartupScene.Build);
         scenes.Add(Menu, game => TitleCardScene.Build(game, Menu));
-        scenes.Add(Gameplay, game => TitleCardScene.Build(game, Gameplay));
+        scenes.Add(Gameplay, GameplayScene.Build);
         scenes.Add(Build, game => TitleCardScene.Build(game, Build));
         scenes.Add(RatePrompt, game => TitleCardScene.Build(game, RatePrompt));
         scenes.Add(Sandbox, Homestead.Content.Sandbox.SandboxScene.Build);

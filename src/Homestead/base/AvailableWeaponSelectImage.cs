@@ -1,0 +1,20 @@
+using Homestead.Platform;
+
+namespace Homestead.Base;
+
+/// <summary>Marks one entry of the weapon list while its weapon is the selected one.</summary>
+public class AvailableWeaponSelectImage : Component
+{
+    /// <summary>The entry's weapon id (scene).</summary>
+    public int _WeaponID;
+
+    /// <summary>The shop's display (scene).</summary>
+    public WeaponSelectedMenu? _WeaponSelectedMenu;
+
+    /// <summary>The entry's selection mark (scene).</summary>
+    public UiNode? _SelectionMark;
+
+    protected internal override void OnCreate() => UpdateButton();
+
+    public void UpdateButton() => _SelectionMark?.Active = _WeaponSelectedMenu is not null && _WeaponSelectedMenu._SelectedWeapon == _WeaponID;
+}

@@ -1,0 +1,13 @@
+using Homestead.Platform;
+using Homestead.State;
+
+namespace Homestead.Base;
+
+/// <summary>Shows the money whenever its object is shown.</summary>
+public class EnableUpdateMoneyBasicUI : Component
+{
+    /// <summary>The money label (scene).</summary>
+    public UiText? _PlMoneyText;
+
+    protected internal override void OnEnabled() => _PlMoneyText?.Text = initscript.plmoney.ToString();
+}

@@ -1,0 +1,12 @@
+using Homestead.Platform;
+
+namespace Homestead.Base;
+
+/// <summary>Refreshes the profile every time the profile menu is shown.</summary>
+public class PlayerInfoOnEnabler : Component
+{
+    /// <summary>The profile controller (scene).</summary>
+    public BuildScenePlInfoManager? _BuildScenePlInfoManger;
+
+    protected internal override void OnEnabled() => _BuildScenePlInfoManger?.InfoSceneUpdate();
+}

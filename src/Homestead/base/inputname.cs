@@ -1,0 +1,13 @@
+using Homestead.Platform;
+using Homestead.State;
+
+namespace Homestead.Base;
+
+/// <summary>Keeps a label on the stored name every frame; never put it on the text the player types into.</summary>
+public class inputname : Component
+{
+    /// <summary>The label (scene).</summary>
+    public UiText? myinputtext;
+
+    protected internal override void OnFrame() => myinputtext?.Text = initscript.plname;
+}

@@ -1,0 +1,30 @@
+using Homestead.Content.Audio;
+using Homestead.Enemies;
+using Homestead.Platform;
+using Homestead.State;
+
+namespace Homestead.Content.Day;
+
+/// <summary>The day's music (the afternoon loop on odd days, the night loop on even days) and the end-of-day stings.</summary>
+internal static class DayAudio
+{
+    // Quiet under the shots and groans; the mixer's "volume" sets the overall level.
+    private const float MusicVolume = 0.55f;
+
+    /// <summary>A looping music source under <paramref name="parent"/>, silent when there is no sound library.</summary>
+    public static AudioSource Music(Transform parent, SoundLibrary? sounds)
+    {
+        var name = (initscript.ActualDay & 1) == 1 ? SoundNames.DayMusic : SoundNames.NightMusic;
+        var host = new Entity("DayMusic", parent: parent);
+        return host.Add(new AudioSource { Clip = sounds?.Get(name), Loop = true, PlayOnCreate = true, Volume = MusicVolume });
+    }
+
+    /// <summary>A one-shot sound object that removes itself once the clip has played.</summary>
+    public static Template OneShot(string templateName, AudioClip clip) => new(templateName, _ =>
+    {
+        var sound = new Entity(templateName);
+        sound.Add(new AudioSource { Clip = clip, PlayOnCreate = true });
+        sound.Add(new Destroyscript { destroytime = clip.Length + 0.1f });
+        return sound;
+    });
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+using Homestead.Content.Audio;
+using Homestead.Day;
+using Homestead.Platform;
+
+namespace Homestead.Content.Day;
+
+/// <summary>
+/// The day flow's part of the gameplay scene: the day controller and its panels, the intro and the day-won texts,
+/// the summary table, the death screen and dead player, the fade, the tutorial, the day-and-night look, the
+/// quality tiers and the later-day props.
+/// </summary>
+public static class DayFlowContent
+{
+    /// <summary>
+    /// Builds the day flow into the gameplay scene while it is being built (its objects start with the scene) and
+    /// returns what other builders must link.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The game lacks the interface or render system.</exception>
+    public static DayFlowParts Build(Game game, DayFlowWiring wiring)
+    {
+        var canvas = game.GetSystem<UiSystem>()?.Canvas
+            ?? throw new InvalidOperationException("The day's panels need a UiSystem registered with the game before the scene is built.");
+        var render = game.GetSystem<RenderSystem>()?.Settings
+            ?? throw new InvalidOperationException("The day's look needs a RenderSystem registered with the game before the scene is built.");
+
+        var master = new Entity("DayController") { Tag = "ingameMASTER" };
+        var day = master.Add(new INGAMEscript());
+        day._MusicAudioSource = DayAudio.Music(master.Transform, wiring.Sounds);
+        game.Add(master);
+
+        var hud = wiring.Hud ?? canvas.Root.Add(new UiNode("DayHud"));
+        if (wiring.Hud is null) hud.Stretch();
+        var pause = PauseButton.Build(hud, day);
+        var overlays = HitOverlays.Build(canvas);
+        var quality = QualityComponents.Build(game, render, wiring.Terrain);
+        var summaryLayer = DayInterface.Layer(canvas, "SummaryLayer", DayInterface.Order.Summary);
+
+        day.myUI = hud;
+        day.pauseUI = PausePanel.Build(canvas, day);
+        day.woundGO = overlays.Wound;
+        day.woundGOFast = overlays.Flash;
+        day.hiteffectGO = overlays.HitMarker;
+        day.OptionsMenuGO = OptionsPanel.Build(game, canvas, day, quality)._Panel;
+        day._DeathUi = SummaryTable.Build(game, summaryLayer, "WonDaySummary", day, new Vector2(0f, -110f)).Entity;
+        day._GameObjectsToDisableAfterWin.Add(pause);
+        day._GameObjectsToDisableAfterWin.AddRange(wiring.HideAfterWin);
+        day._FinalTextNotifAnimator = FinalNotice.Build(game, canvas);
+        day._SniperScope = wiring.SniperScope;
+        day._GunAimingManager = wiring.GunAimingManager;
+
+        DialogueBox.Build(game, canvas);
+        var announcement = WaveClearedBanner.Build(game, canvas, day, render.ColorEffect);
+        var deathScreen = DeathScreen.Build(game, canvas, day);
+        TutorialPanel.Build(game, canvas);
+        FadeOverlay.Build(game, canvas);
+        var sun = DayLook.Build(game, wiring.WindowMaterial, wiring.LanternMaterial);
+        LaterDayProps.Build(game, (x, z) => wiring.Terrain?.HeightAt(x, z) ?? 0f);
+
+        return new DayFlowParts(
+            day,
+            announcement,
+            announcement._CanvasGroup!,
+            hud,
+            pause,
+            deathScreen,
+            DeadPlayer.Template(render.ColorEffect),
+            sun,
+            Sting(wiring.Sounds, "VictorySting", SoundNames.Victory),
+            Sting(wiring.Sounds, "LossSting", SoundNames.Lost));
+    }
+
+    private static Template? Sting(SoundLibrary? sounds, string name, string clip) =>
+        sounds is null ? null : DayAudio.OneShot(name, sounds.Get(clip));
+}

@@ -1,0 +1,21 @@
+using Homestead.Platform;
+
+namespace Homestead.Content.Enemies;
+
+/// <summary>Which of the zombies' layers touch the player and the corpses.</summary>
+internal static class EnemyCollisionLayers
+{
+    /// <summary>
+    /// A biting zombie stands half a metre from the player's feet with its arms and its shoot-assist box reaching
+    /// through the player's capsule, so live bones and assist boxes must not push the player away (the bite would
+    /// never land). Corpses neither block the player nor get kicked about by the living.
+    /// </summary>
+    public static void Apply()
+    {
+        PhysicsLayers.IgnoreCollision(Layers.Enemy, Layers.Player);
+        PhysicsLayers.IgnoreCollision(Layers.AutoShootLayer, Layers.Player);
+        PhysicsLayers.IgnoreCollision(Layers.DeadEnemy, Layers.Player);
+        PhysicsLayers.IgnoreCollision(Layers.DeadEnemy, Layers.Enemy);
+        PhysicsLayers.IgnoreCollision(Layers.DeadEnemy, Layers.AutoShootLayer);
+    }
+}

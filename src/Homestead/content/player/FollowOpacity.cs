@@ -1,0 +1,16 @@
+using Homestead.Platform;
+
+namespace Homestead.Content.Player;
+
+/// <summary>Keeps one interface group as opaque as another: the HUD's extra buttons fade with the touch controls.</summary>
+public sealed class FollowOpacity : Component
+{
+    public UiGroup? Source;
+    public UiGroup? Target;
+
+    protected internal override void OnFrame()
+    {
+        if (Source is null || Target is null) return;
+        Target.Opacity = Source.Opacity;
+    }
+}

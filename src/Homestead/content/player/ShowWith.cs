@@ -1,0 +1,16 @@
+using Homestead.Platform;
+
+namespace Homestead.Content.Player;
+
+/// <summary>Shows an interface node only while another is shown: the scope's layer goes with the HUD at death.</summary>
+public sealed class ShowWith : Component
+{
+    public UiNode? Source;
+    public UiNode? Target;
+
+    protected internal override void OnFrame()
+    {
+        if (Source is null || Target is null) return;
+        Target.Active = Source.ActiveInHierarchy;
+    }
+}

@@ -1,0 +1,21 @@
+using Homestead.Platform;
+
+namespace Homestead.Enemies;
+
+/// <summary>Keeps its object facing the main camera, upright about the camera's heading.</summary>
+public class LookAtCamera : Component
+{
+    /// <summary>The main camera, found at creation.</summary>
+    public Transform? _CamTransform;
+
+    protected internal override void OnCreate() => _CamTransform = Game.FindWithTag("MainCamera")?.Transform;
+
+    protected internal override void OnFrame()
+    {
+        if (_CamTransform is null) return;
+        Transform.LookAt(_CamTransform.Position);
+        var own = EulerAngles.Of(Transform.Rotation);
+        var camera = EulerAngles.Of(_CamTransform.Rotation);
+        Transform.Rotation = MathUtil.Euler(own.X, camera.Y + 180f, own.Z);
+    }
+}

@@ -1,0 +1,111 @@
+using Homestead.Day;
+using Homestead.Platform;
+using Homestead.State;
+
+namespace Homestead.Menu;
+
+/// <summary>
+/// The main menu's settings and panel switching: volume, quality tier and shoot assist, the store page, and the
+/// way between the main, options, weapons and profile panels. Every panel switch saves.
+/// </summary>
+public class SettingsMenu : Component
+{
+    /// <summary>The mixer with the exposed parameter "volume" (scene).</summary>
+    public AudioMixer? audioMixer;
+
+    public UiNode? mainmenu;
+    public UiNode? optionsmenu;
+    public UiNode? weaponsmenu;
+    public UiNode? plinfomenu;
+
+    /// <summary>The shoot-assist tick (scene).</summary>
+    public UiNode? checkmark;
+
+    /// <summary>The tier control; option index = tier (scene).</summary>
+    public UiDropdown? _Dropdown;
+
+    /// <summary>Render size for the tier (scene).</summary>
+    public ResolutionManager? _ResolutionManager;
+
+    protected internal override void OnCreate()
+    {
+        SaveGame.Load();
+        SetVolume(initscript.startvolume);
+        SetQuality(initscript.startgraphics);
+        _ResolutionManager?.SetGameResolution(initscript.startgraphics);
+        _Dropdown?.SetValueWithoutNotify(initscript.startgraphics);
+    }
+
+    /// <summary>The volume slider: the mixer's "volume", kept as the setting.</summary>
+    public void SetVolume(float volume)
+    {
+        audioMixer?.SetFloat("volume", volume);
+        initscript.startvolume = volume;
+    }
+
+    /// <summary>The tier drop-down: render quality and resolution now; the rest of the tier applies in the day.</summary>
+    public void SetQuality(int qualityIndex)
+    {
+        Click();
+        Game.GetSystem<RenderSystem>()?.Settings.QualityLevel = qualityIndex;
+        initscript.startgraphics = qualityIndex;
+        _ResolutionManager?.SetGameResolution(qualityIndex);
+    }
+
+    /// <summary>The shoot-assist button: flips between on and off with its tick; any other stored value is left alone.</summary>
+    public void SetShootAssist()
+    {
+        Click();
+        if (initscript.shootassist == 1)
+        {
+            initscript.shootassist = 0;
+            checkmark?.Active = false;
+        }
+        else if (initscript.shootassist == 0)
+        {
+            initscript.shootassist = 1;
+            checkmark?.Active = true;
+        }
+    }
+
+    /// <summary>The store button: opens the game's store page.</summary>
+    public void OpenUrl()
+    {
+        Click();
+        ShellService.For(Game).OpenAddress(ServiceSettings.Current.StorePageAddress);
+    }
+
+    public void BackToMainMenu()
+    {
+        Click();
+        SaveGame.Save();
+        Show(mainmenu);
+    }
+
+    public void GoToOptionsMenu()
+    {
+        Click();
+        SaveGame.Save();
+        Show(optionsmenu);
+    }
+
+    public void GoToWeaponsMenu()
+    {
+        Click();
+        SaveGame.Save();
+        Show(weaponsmenu);
+    }
+
+    // Hides the other three panels and shows this one.
+    private void Show(UiNode? panel)
+    {
+        foreach (var other in (ReadOnlySpan<UiNode?>)[plinfomenu, optionsmenu, weaponsmenu, mainmenu])
+        {
+            if (other != panel) other?.Active = false;
+        }
+
+        panel?.Active = true;
+    }
+
+    private void Click() => MenuClickManager._MenuClickManager?.PlayClickSound(Transform);
+}

@@ -1,0 +1,31 @@
+using Homestead.Platform;
+using Homestead.State;
+
+namespace Homestead.Menu;
+
+/// <summary>Shows in each loadout slot the picture of the weapon it holds, every frame; an empty slot shows none.</summary>
+public class weaponmenumanager : Component
+{
+    /// <summary>The primary slot's picture of each weapon, by weapon id (scene).</summary>
+    public UiNode[] _PrimaryWeapons = [];
+
+    /// <summary>The secondary slot's picture of each weapon, by weapon id; at least as many as the primary ones (scene).</summary>
+    public UiNode[] _SecondaryWeapons = [];
+
+    protected internal override void OnCreate()
+    {
+        UpdatePictures();
+        MENUscript.draggingweapon = MENUscript.NothingDragged;
+    }
+
+    protected internal override void OnFrame() => UpdatePictures();
+
+    private void UpdatePictures()
+    {
+        for (var i = 0; i < _PrimaryWeapons.Length; i++)
+        {
+            _PrimaryWeapons[i].Active = i == scrSTARTreference.primaryweapon;
+            _SecondaryWeapons[i].Active = i == scrSTARTreference.secondaryweapon;
+        }
+    }
+}

@@ -1,0 +1,22 @@
+using Homestead.Platform;
+using Homestead.State;
+
+namespace Homestead.Menu;
+
+/// <summary>Equips the weapon being dragged in the slot or slots its flags name, leaving the drag and the other slot alone.</summary>
+public class weaponsequipscript : Component
+{
+    /// <summary>Equip as the primary weapon (scene).</summary>
+    public bool weaponprimary;
+
+    /// <summary>Equip as the secondary weapon (scene).</summary>
+    public bool weaponsecondary;
+
+    public void ZmenZbran()
+    {
+        var dragged = MENUscript.draggingweapon;
+        if (dragged >= MENUscript.NothingDragged) return;
+        if (weaponprimary) scrSTARTreference.primaryweapon = dragged;
+        if (weaponsecondary) scrSTARTreference.secondaryweapon = dragged;
+    }
+}

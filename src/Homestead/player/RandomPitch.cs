@@ -1,0 +1,19 @@
+using Homestead.Platform;
+
+namespace Homestead.Player;
+
+/// <summary>Gives a one-shot sound a random pitch when it appears, so repeats do not sound identical.</summary>
+public class RandomPitch : Component
+{
+    /// <summary>The source to vary; the one on this object when not set.</summary>
+    public AudioSource? _AudioSource;
+
+    public float _PitchMin = 0.9f;
+    public float _PitchMax = 1.0f;
+
+    protected internal override void OnCreate()
+    {
+        _AudioSource ??= Entity.Get<AudioSource>();
+        _AudioSource?.Pitch = Game.Random.Range(_PitchMin, _PitchMax);
+    }
+}

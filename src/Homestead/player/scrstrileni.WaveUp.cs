@@ -1,0 +1,18 @@
+using System.Globalization;
+using Homestead.Day;
+using Homestead.State;
+
+namespace Homestead.Player;
+
+public partial class scrstrileni
+{
+    /// <summary>The day's wave is cleared: the announcement declares the day won, the victory sounds and the HUD shows the new day.</summary>
+    public void WaveUp()
+    {
+        _WaveClearedUI?.ShowWaveCleared();
+        Game.FindWithTag("SoundManager")?.Get<SoundManager>()?.PlayVictorySound(Transform);
+        vlna += 1;
+        INGAMEscript.wavereached = vlna;
+        wavetext?.Text = "Day " + initscript.ActualDay.ToString(CultureInfo.InvariantCulture);
+    }
+}
