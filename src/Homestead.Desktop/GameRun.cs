@@ -17,6 +17,7 @@ internal static class GameRun
             return 0;
         }
 
+        ServiceSettings.Current = ServiceSettings.Load(folder, Console.Error);
         using var report = options.Report is null ? null : RunReport.Open(options.Report);
         if (report is not null) SaveGame.Saved += () => ReportSaved(report);
         var settings = new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene);

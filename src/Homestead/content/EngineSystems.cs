@@ -12,6 +12,7 @@ public static class EngineSystems
         PhysicsLayers.IgnoreCollision(Layers.DeadEnemy, Layers.Player);
         var ui = game.AddSystem(new UiSystem());
         game.AddSystem(new TouchControls(ui.Canvas));
+        game.AddSystem(new PointerPicking());
         game.AddSystem(new AnimationSystem());
         game.AddSystem(new NavigationSystem());
         game.AddSystem(new RenderSystem());

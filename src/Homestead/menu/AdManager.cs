@@ -41,14 +41,17 @@ public class AdManager : Component, IAdListener
     /// <summary>Asks for the rewarded placement "rewardedVideo".</summary>
     public void DisplayRewardedAd() => _Service?.Show(RewardedPlacement);
 
+    /// <summary>Not needed: the game asks for a placement whatever its readiness.</summary>
     public void OnAdReady(string placementId)
     {
     }
 
+    /// <summary>Not needed by the game.</summary>
     public void OnAdStarted(string placementId)
     {
     }
 
+    /// <summary>Not needed by the game.</summary>
     public void OnAdError(string message)
     {
     }

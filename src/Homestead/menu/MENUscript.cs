@@ -40,9 +40,16 @@ public partial class MENUscript : Component
     /// <summary>The profile panel (scene).</summary>
     public UiNode? plinfoobj;
 
+    /// <summary>Experience text (scene).</summary>
     public UiText? exptext;
+
+    /// <summary>Money (scene).</summary>
     public UiText? penizkytext;
+
+    /// <summary>Day reached (scene).</summary>
     public UiText? highscoretext;
+
+    /// <summary>Player name (scene).</summary>
     public UiText? playername;
 
     /// <summary>The experience bar, filled to the share of the next rank's experience (scene).</summary>
@@ -60,6 +67,7 @@ public partial class MENUscript : Component
     /// <summary>The profile's next rank (scene).</summary>
     public UiImage? N2menurankGO;
 
+    /// <summary>Rank images of levels 1 to 10 (scene).</summary>
     public Sprite? r1;
     public Sprite? r2;
     public Sprite? r3;

@@ -13,9 +13,16 @@ public class SettingsMenu : Component
     /// <summary>The mixer with the exposed parameter "volume" (scene).</summary>
     public AudioMixer? audioMixer;
 
+    /// <summary>The main panel (scene).</summary>
     public UiNode? mainmenu;
+
+    /// <summary>The options panel (scene).</summary>
     public UiNode? optionsmenu;
+
+    /// <summary>The weapons panel, the loadout screen (scene).</summary>
     public UiNode? weaponsmenu;
+
+    /// <summary>The profile panel (scene).</summary>
     public UiNode? plinfomenu;
 
     /// <summary>The shoot-assist tick (scene).</summary>
@@ -75,6 +82,7 @@ public class SettingsMenu : Component
         ShellService.For(Game).OpenAddress(ServiceSettings.Current.StorePageAddress);
     }
 
+    /// <summary>A back button: saves and shows the main panel.</summary>
     public void BackToMainMenu()
     {
         Click();
@@ -82,6 +90,7 @@ public class SettingsMenu : Component
         Show(mainmenu);
     }
 
+    /// <summary>The options button: saves and shows the options panel.</summary>
     public void GoToOptionsMenu()
     {
         Click();
@@ -89,6 +98,7 @@ public class SettingsMenu : Component
         Show(optionsmenu);
     }
 
+    /// <summary>The weapons button: saves and shows the loadout screen.</summary>
     public void GoToWeaponsMenu()
     {
         Click();

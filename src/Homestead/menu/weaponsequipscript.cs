@@ -12,6 +12,7 @@ public class weaponsequipscript : Component
     /// <summary>Equip as the secondary weapon (scene).</summary>
     public bool weaponsecondary;
 
+    /// <summary>Equips the dragged weapon, if any, in the flagged slots.</summary>
     public void ZmenZbran()
     {
         var dragged = MENUscript.draggingweapon;

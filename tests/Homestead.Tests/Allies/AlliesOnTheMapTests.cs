@@ -34,8 +34,8 @@ public sealed class AlliesOnTheMapTests
                 AssertUntouchable(teammates[i], Layers.Teammate);
             }
 
-            Assert.Equal(new Vector3(map.Layout.TeammateMarkers[2].Position.X, 0f, map.Layout.TeammateMarkers[2].Position.Z),
-                teammates[1].Transform.Position with { Y = 0f });
+            Assert.Equal(map.Layout.TeammateMarkers[0].Position, teammates[0].Transform.Position);
+            Assert.Equal(map.Layout.TeammateMarkers[2].Position, teammates[1].Transform.Position);
             if (day == 1)
             {
                 Assert.Null(map.Parts.Dog);
@@ -62,16 +62,13 @@ public sealed class AlliesOnTheMapTests
             at.Y = map.Layout.WalkableHeightAt(at.X, at.Z);
             var zombie = map.Game.Spawn(ZombieTemplates.Create(sounds: null)[0], at, Quaternion.Identity).Get<TargetScript>()!;
             var teammate = map.Game.Spawn(TeammateTemplates.Create()[0], from.Position, from.Rotation).Get<TeammateAi>()!;
-            teammate._Nm!.Enabled = false;
 
-            map.Game.Step(AlliesScene.Frame);
-            teammate.Timer = 0.5f;
-            map.Game.Step(AlliesScene.Frame);
+            map.Game.StepSeconds(0.6f);
 
             Assert.Same(zombie, teammate.nearestEnemy);
+            zombie.Die();
             map.Game.Destroy(zombie.Entity);
             map.Game.Destroy(teammate.Entity);
-            map.Game.Step(AlliesScene.Frame);
         }
     }
 

@@ -31,8 +31,11 @@ public static class TeammateTemplates
 
     private const float ShotVolume = 0.75f;
 
-    /// <summary>The upright volume the player or another ally touches, clear of the ground and the rifle's barrel.</summary>
-    private const float TouchRadius = 0.35f;
+    /// <summary>
+    /// The upright volume the player or another ally touches, clear of the ground. It is slim: touching the player
+    /// stops a teammate where he stands, so he should touch only someone truly in his way.
+    /// </summary>
+    private const float TouchRadius = 0.2f;
     private const float TouchHeight = 1.6f;
 
     /// <summary>Templates of teammates 1, 2 and 3.</summary>

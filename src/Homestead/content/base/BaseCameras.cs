@@ -54,9 +54,6 @@ internal static class BaseCameras
             _ButtonCamera = buttons,
         });
 
-        var picker = rig.Add(new PointerPressPicker());
-        picker.Cameras.Add(buttons);
-        picker.Cameras.Add(main);
         game.Add(mainEntity);
         game.Add(buttonsEntity);
         game.Add(rig);

@@ -2,6 +2,7 @@ using Homestead.Base;
 using Homestead.Content.Audio;
 using Homestead.Content.Day;
 using Homestead.Content.Models;
+using Homestead.Content.Menu;
 using Homestead.Content.World;
 using Homestead.Day;
 using Homestead.Platform;
@@ -61,6 +62,7 @@ public static class BuildSceneContent
         profile._BuildMenu = building.Object;
         profile._MenuRankImage = building.RankBadge;
 
+        RewardedVideoButton.Build(game, canvas.Find(BuildingMenu.RewardedVideoSlot)!, building.Money);
         MenuFades(game, canvas, teammates);
         DogNotice.Build(game, canvas);
         GuardDog(game, layout);

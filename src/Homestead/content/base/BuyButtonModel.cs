@@ -20,18 +20,19 @@ internal static class BuyButtonModel
 
     public static Mesh Mesh => Shared.Value;
 
-    public static Material Material { get; } = new("buy sign", Color.White, MaterialFlags.Unlit | MaterialFlags.DoubleSided);
+    public static Material Material { get; } = new("buy sign", Color.White, MaterialFlags.Unlit);
 
     private static Mesh Create()
     {
         var facingBack = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
         var pointingDown = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
         var b = new MeshBuilder(71);
+        // Layers half a metre apart, so the depth buffer keeps them apart seen from a hundred metres.
         b.Cylinder(new Vector3(0f, 0f, 0.6f), Radius * 1.12f, 0.3f, 20, Rim, facingBack);
         b.Cylinder(Vector3.Zero, Radius, 0.2f, 20, Amber, facingBack);
         b.Box(new Vector3(0f, 0f, -0.15f), new Vector3(Radius * 1.1f, Radius * 0.32f, 0.2f), Mark);
         b.Box(new Vector3(0f, 0f, -0.15f), new Vector3(Radius * 0.32f, Radius * 1.1f, 0.2f), Mark);
-        b.Cone(new Vector3(0f, -Radius * 1.02f, 0.3f), Radius * 0.42f, Radius * 0.8f, 4, Rim, pointingDown);
+        b.Cone(new Vector3(0f, -Radius * 1.02f, 0.6f), Radius * 0.42f, Radius * 0.8f, 4, Rim, pointingDown);
         return b.ToMesh("buy sign");
     }
 }

@@ -41,7 +41,7 @@ public static class MenuSceneContent
         var resolution = settingsHost.Add(new ResolutionManager());
         var settings = settingsHost.Add(new SettingsMenu { _ResolutionManager = resolution });
 
-        // The settings reload the save first, so everything built after them starts from the stored values.
+        // Created before the menu's other components, so the settings reload the save before anything reads it.
         game.Add(settingsHost);
         game.Add(menuHost);
         SetRankImages(menu);

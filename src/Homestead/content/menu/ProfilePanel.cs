@@ -17,7 +17,7 @@ internal static class ProfilePanel
         var root = Screen(layer, "ProfilePanel", shown: false);
         Button(root, "ProfileBackButton", "Back", UiAnchor.TopLeft, new Vector2(40f, -40f), new Vector2(240f, 96f), settings.BackToMainMenu);
 
-        var panel = BaseInterface.Panel(root, "ProfileBox", UiAnchor.Center, new Vector2(0f, -40f), new Vector2(1240f, 720f));
+        var panel = BaseInterface.Panel(root, "ProfileBox", UiAnchor.Center, new Vector2(0f, -30f), new Vector2(1240f, 690f));
         BaseInterface.Text(panel, "ProfileTitle", "PROFILE", UiPalette.TitleTextSize, UiAnchor.Top, new Vector2(0f, -26f), new Vector2(600f, 72f)).Bold = true;
         menu.NmenurankGO = Badge(panel, "ProfileRank", UiAnchor.TopLeft, new Vector2(60f, -120f), 230f);
 

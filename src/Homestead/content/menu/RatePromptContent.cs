@@ -31,7 +31,7 @@ public static class RatePromptContent
         DayInterface.Backdrop(layer, "RateBackground", UiColor.FromHex(0x10151B));
         layer.Add(new UiImage("RateVignette", UiColor.Black.WithAlpha(0.7f), SpriteKit.SoftVignette) { RaycastTarget = false }).Stretch();
 
-        var panel = BaseInterface.Panel(layer, "RateBox", UiAnchor.Center, Vector2.Zero, new Vector2(1140f, 720f));
+        var panel = BaseInterface.Panel(layer, "RateBox", UiAnchor.Center, Vector2.Zero, new Vector2(1140f, 780f));
         for (var i = 0; i < StarCount; i++)
         {
             var x = (i - (StarCount - 1) * 0.5f) * (StarSize + 20f);
@@ -39,11 +39,11 @@ public static class RatePromptContent
         }
 
         BaseInterface.Text(panel, "RateQuestion", "Enjoying Homestead?", UiPalette.TitleTextSize + 8f, UiAnchor.Top, new Vector2(0f, -190f), new Vector2(1000f, 90f)).Bold = true;
-        var body = BaseInterface.Text(panel, "RateBody", "The farm has held for many days now. A quick rating on the store helps other players find it.", UiPalette.BodyTextSize, UiAnchor.Top, new Vector2(0f, -300f), new Vector2(940f, 110f));
+        var body = BaseInterface.Text(panel, "RateBody", "The farm has held for many days now. A quick rating on the store helps other players find it.", UiPalette.BodyTextSize, UiAnchor.Top, new Vector2(0f, -290f), new Vector2(940f, 110f));
         body.Wrap = true;
         body.Color = UiPalette.TextDim;
 
-        MainButton(panel, "RateNowButton", "Rate now", UiAnchor.Bottom, new Vector2(0f, 180f), new Vector2(520f, 120f), prompt.RateNow).Label!.Bold = true;
+        MainButton(panel, "RateNowButton", "Rate now", UiAnchor.Bottom, new Vector2(0f, 170f), new Vector2(520f, 120f), prompt.RateNow).Label!.Bold = true;
         Button(panel, "RateLaterButton", "Later", UiAnchor.Bottom, new Vector2(-150f, 50f), new Vector2(260f, 96f), prompt.RateLater);
         Button(panel, "RateNeverButton", "Never", UiAnchor.Bottom, new Vector2(150f, 50f), new Vector2(260f, 96f), prompt.RateNever);
 

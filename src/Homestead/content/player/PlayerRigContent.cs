@@ -18,6 +18,12 @@ public static class PlayerRigContent
     public const float EyeHeight = 1.6f;
 
     /// <summary>
+    /// The eye sits at the back of the capsule: zombies bite from half a metre, and this keeps a biting face in view
+    /// as a face instead of a wall.
+    /// </summary>
+    public const float EyeSetBack = 0.3f;
+
+    /// <summary>
     /// What shots hit: everything solid but the player, the first-person weapons, the shoot assist's volumes, fallen
     /// zombies and pickups.
     /// </summary>
@@ -49,7 +55,7 @@ public static class PlayerRigContent
         var player = new Entity("Player", position, rotation) { Tag = "Player", Layer = Layers.Player };
         player.Add(new CharacterMover());
 
-        var view = new Entity("MainCamera", new Vector3(0f, EyeHeight, 0f), parent: player.Transform) { Tag = "MainCamera", Layer = Layers.Player };
+        var view = new Entity("MainCamera", new Vector3(0f, EyeHeight, EyeSetBack), parent: player.Transform) { Tag = "MainCamera", Layer = Layers.Player };
         var camera = view.Add(new Camera { CullingMask = Layers.All & ~WeaponLayerMask, Far = 600f });
         view.Add(new AudioListener());
         var aimPivot = new Entity("aimGO", parent: view.Transform).Transform;

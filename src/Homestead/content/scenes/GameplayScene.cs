@@ -40,7 +40,7 @@ public static class GameplayScene
 
         var enemies = EnemiesContent.Build(game, map, new EnemiesWiring { Player = rig.Player, Hud = rig.Hud.Root, Sounds = SoundLibrary.Shared });
         registry._ZombieModels = enemies.ZombieModels;
-        GameplayBuildings.Build(game, map, enemies.SpikeTraps.Select(t => t.Entity).ToList());
+        GameplayBuildings.Build(game, map);
 
         BakeNavigation(game, map, enemies);
     }

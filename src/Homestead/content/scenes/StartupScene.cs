@@ -14,5 +14,7 @@ public static class StartupScene
         var start = new Entity("Startup");
         start.Add(new initscript { _SceneOverride = SceneOverride == SceneList.Startup ? null : SceneOverride });
         game.Add(start);
+        // The run's one advertising front lives from start-up on, so the first day already has it.
+        Homestead.Content.Menu.AdvertisingContent.AddAdManager(game);
     }
 }

@@ -1,30 +1,28 @@
-using Homestead.Platform;
+using System.Numerics;
 
-namespace Homestead.Content.Base;
+namespace Homestead.Platform;
 
 /// <summary>
-/// Delivers pointer presses and drags through the 3D view to the object under the pointer: a ray from each of
-/// <see cref="Cameras"/> in turn (the first one that hits wins, each seeing only the layers it draws), unless the
-/// pointer is over the interface. It runs before every other frame call, as input events do.
+/// Delivers pointer presses and drags through the 3D view to the entity under the pointer: a ray from each live
+/// camera, front-most (highest draw order) first, each seeing only the layers it draws; the first hit wins. A press
+/// over the interface or while the cursor is captured for looking reaches no 3D object.
 /// </summary>
-/// <remarks>Stands in until the engine delivers pointer presses to 3D objects itself.</remarks>
-[RunOrder(-2000)]
-public sealed class PointerPressPicker : Component
+public sealed class PointerPicking : EngineSystem
 {
+    private readonly List<Camera> _cameras = new();
     private Entity? _held;
 
-    /// <summary>The cameras a press is looked for through, first one first.</summary>
-    public List<Camera> Cameras { get; } = new();
+    protected internal override void SceneUnloaded() => _held = null;
 
-    protected internal override void OnFrame()
+    protected internal override void InputEvents()
     {
         var input = Game.Input;
         if (input.PointerPressed)
         {
-            _held = OverInterface(input) ? null : Pick(input);
+            _held = input.CursorCaptured || OverInterface(input) ? null : Pick(input);
             if (_held is not null) Deliver(_held, new PointerEvent(input.PointerPosition, input.PointerDelta), press: true);
         }
-        else if (_held is not null && input.PointerDelta != System.Numerics.Vector2.Zero)
+        else if (_held is not null && input.PointerDelta != Vector2.Zero)
         {
             Deliver(_held, new PointerEvent(input.PointerPosition, input.PointerDelta), press: false);
         }
@@ -35,10 +33,17 @@ public sealed class PointerPressPicker : Component
     private Entity? Pick(InputState input)
     {
         var physics = Game.GetSystem<PhysicsSystem>();
-        if (physics is null) return null;
-        foreach (var camera in Cameras)
+        var render = Game.GetSystem<RenderSystem>();
+        if (physics is null || render is null) return null;
+        _cameras.Clear();
+        foreach (var camera in render.Cameras)
         {
-            if (!camera.IsLive) continue;
+            if (camera.IsLive) _cameras.Add(camera);
+        }
+
+        _cameras.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        foreach (var camera in _cameras)
+        {
             var ray = camera.ScreenPointToRay(input.PointerPosition);
             if (physics.Raycast(ray.Origin, ray.Direction, camera.Far, out var hit, camera.CullingMask)) return hit.Entity;
         }
