@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homestead.Content.Allies;
 using Homestead.Content.Audio;
 using Homestead.Content.Base;
 using Homestead.Content.Day;
@@ -17,6 +18,8 @@ namespace Homestead.Content.Scenes;
 /// </summary>
 public static class GameplayScene
 {
+    private const float PlayerStartSideStep = 1.6f;
+
     public static void Build(Game game)
     {
         game.GetSystem<TouchControls>()?.SetVisible(true);
@@ -24,7 +27,9 @@ public static class GameplayScene
         SoundEffects.AddSoundManager(game);
 
         var map = HomesteadMap.Build(game);
-        var rig = PlayerRigContent.Build(game, map.PlayerStart.Position, map.PlayerStart.Rotation, new PlayerRigWiring { Registry = registry });
+        // A step to the side of the porch's middle, off the teammates' way in through the front door.
+        var start = map.PlayerStart.Position + map.PlayerStart.Right * PlayerStartSideStep;
+        var rig = PlayerRigContent.Build(game, start, map.PlayerStart.Rotation, new PlayerRigWiring { Registry = registry });
         var day = DayFlowContent.Build(game, new DayFlowWiring
         {
             Hud = rig.Hud.Root,
@@ -41,6 +46,7 @@ public static class GameplayScene
         var enemies = EnemiesContent.Build(game, map, new EnemiesWiring { Player = rig.Player, Hud = rig.Hud.Root, Sounds = SoundLibrary.Shared });
         registry._ZombieModels = enemies.ZombieModels;
         GameplayBuildings.Build(game, map);
+        AlliesContent.Build(game, map);
 
         BakeNavigation(game, map, enemies);
     }
