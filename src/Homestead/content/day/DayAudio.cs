@@ -1,5 +1,4 @@
 using Homestead.Content.Audio;
-using Homestead.Enemies;
 using Homestead.Platform;
 using Homestead.State;
 
@@ -18,13 +17,4 @@ internal static class DayAudio
         var host = new Entity("DayMusic", parent: parent);
         return host.Add(new AudioSource { Clip = sounds?.Get(name), Loop = true, PlayOnCreate = true, Volume = MusicVolume });
     }
-
-    /// <summary>A one-shot sound object that removes itself once the clip has played.</summary>
-    public static Template OneShot(string templateName, AudioClip clip) => new(templateName, _ =>
-    {
-        var sound = new Entity(templateName);
-        sound.Add(new AudioSource { Clip = clip, PlayOnCreate = true });
-        sound.Add(new Destroyscript { destroytime = clip.Length + 0.1f });
-        return sound;
-    });
 }

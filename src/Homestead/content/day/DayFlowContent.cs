@@ -65,11 +65,6 @@ public static class DayFlowContent
             pause,
             deathScreen,
             DeadPlayer.Template(render.ColorEffect),
-            sun,
-            Sting(wiring.Sounds, "VictorySting", SoundNames.Victory),
-            Sting(wiring.Sounds, "LossSting", SoundNames.Lost));
+            sun);
     }
-
-    private static Template? Sting(SoundLibrary? sounds, string name, string clip) =>
-        sounds is null ? null : DayAudio.OneShot(name, sounds.Get(clip));
 }

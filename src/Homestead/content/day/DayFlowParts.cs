@@ -12,8 +12,6 @@ namespace Homestead.Content.Day;
 /// <param name="DeathScreen">The death screen: the player's <c>deadUI</c>.</param>
 /// <param name="DeadPlayer">The dead-player template with the death camera: the player's <c>deadplayer</c>.</param>
 /// <param name="Sun">The scene's directional light.</param>
-/// <param name="VictorySting">The won day's sting for the sound service's victory sound, when a library was given.</param>
-/// <param name="LossSting">The lost day's sting for the sound service's lost sound, when a library was given.</param>
 public sealed record DayFlowParts(
     INGAMEscript DayController,
     WaveCleared WaveCleared,
@@ -22,6 +20,4 @@ public sealed record DayFlowParts(
     UiButton PauseButton,
     UiNode DeathScreen,
     Template DeadPlayer,
-    DirectionalLight Sun,
-    Template? VictorySting,
-    Template? LossSting);
+    DirectionalLight Sun);

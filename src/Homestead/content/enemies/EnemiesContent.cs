@@ -55,12 +55,6 @@ public static class EnemiesContent
             traps,
             crates,
             drops,
-            obstacles,
-            OneShot(wiring.Sounds, "ZombieHit", SoundNames.ZombieHit),
-            OneShot(wiring.Sounds, "SpikeTrapHit", SoundNames.SpikeTrapHit),
-            OneShot(wiring.Sounds, "AmmoTake", SoundNames.AmmoTake));
+            obstacles);
     }
-
-    private static Template? OneShot(SoundLibrary? sounds, string name, string clip) =>
-        sounds is null ? null : DayAudio.OneShot(name, sounds.Get(clip));
 }

@@ -11,9 +11,6 @@ namespace Homestead.Content.Enemies;
 /// <param name="AmmoCrates">The two ammunition crates.</param>
 /// <param name="SupplyDrops">The supply drops, switched off until their time of day.</param>
 /// <param name="Obstacles">The crates' footprints, for the navigation bake.</param>
-/// <param name="ZombieHitSound">A one-shot of the zombie-hit sound for the sound service's <c>_ZombieHit</c>, when a library was given.</param>
-/// <param name="SpikeTrapSound">The same for <c>_SpikeTrapHit</c>.</param>
-/// <param name="AmmoTakeSound">The same for <c>_AmmoTakeZvuk</c>.</param>
 public sealed record EnemiesParts(
     Template[] ZombieModels,
     scrSpawnerManager WaveManager,
@@ -21,7 +18,4 @@ public sealed record EnemiesParts(
     IReadOnlyList<SpikeTrap> SpikeTraps,
     IReadOnlyList<AmmoTrigger> AmmoCrates,
     IReadOnlyList<Airdropscript> SupplyDrops,
-    IReadOnlyList<NavObstacle> Obstacles,
-    Template? ZombieHitSound,
-    Template? SpikeTrapSound,
-    Template? AmmoTakeSound);
+    IReadOnlyList<NavObstacle> Obstacles);
