@@ -13,6 +13,8 @@ internal sealed record LaunchOptions
     public int Height { get; init; } = 720;
     public string? Scene { get; init; }
     public int? Frames { get; init; }
+    public int? Days { get; init; }
+    public bool Bot { get; init; }
     public string? Screenshot { get; init; }
     public string? Report { get; init; }
     public bool DumpSave { get; init; }
@@ -31,6 +33,8 @@ internal static class CommandLine
           --size WxH          window size in pixels (default 1280x720)
           --scene NAME        start in the scene NAME after loading the save
           --frames N          stop after N frames
+          --days N            stop after N days have ended
+          --bot               let the autoplayer play through the touch controls and menus
           --screenshot FILE   save a PNG of the last frame (window only)
           --report FILE       write one JSON object per line for what happened
           --dump-save         print every stored key as key<TAB>kind<TAB>value and exit
@@ -58,6 +62,8 @@ internal static class CommandLine
                 "--size" => WithSize(o, Value()),
                 "--scene" => o with { Scene = SceneName(Value(), sceneNames) },
                 "--frames" => o with { Frames = WholeNumber(arg, Value(), 1) },
+                "--days" => o with { Days = WholeNumber(arg, Value(), 1) },
+                "--bot" => o with { Bot = true },
                 "--screenshot" => o with { Screenshot = NonEmpty(arg, Value()) },
                 "--report" => o with { Report = NonEmpty(arg, Value()) },
                 "--dump-save" => o with { DumpSave = true },

@@ -1,3 +1,5 @@
+using System.Data.Common;
+using Homestead.Bot;
 using Homestead.Content;
 using Homestead.Platform;
 using Homestead.State;
@@ -9,29 +11,72 @@ internal static class GameRun
 {
     public static int Run(LaunchOptions options)
     {
-        var folder = SaveLocation.Resolve(options.SaveDir);
-        using var store = SqliteKeyValueStore.Open(folder, Console.Error);
-        if (options.DumpSave)
-        {
-            SaveDump.Print(store, Console.Out);
-            return 0;
-        }
+        // The report is opened first, so that a report path that cannot be written stops the run before the save is touched.
+        var reportPath = options.DumpSave ? null : options.Report;
+        if (!Usable(() => reportPath is null ? null : RunReport.Open(reportPath), $"--report: cannot write '{reportPath}'", out var opened)) return 2;
+        using var report = opened;
 
-        ServiceSettings.Current = ServiceSettings.Load(folder, Console.Error);
-        using var report = options.Report is null ? null : RunReport.Open(options.Report);
-        if (report is not null) SaveGame.Saved += () => ReportSaved(report);
-        var settings = new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene);
-        return options.Headless
-            ? HeadlessLoop.Run(settings, options, report)
-            : WindowLoop.Run(settings, options, report);
+        var folder = SaveLocation.Resolve(options.SaveDir);
+        var where = options.SaveDir is null ? $"cannot keep the save in '{folder}'" : $"--save-dir: cannot keep the save in '{folder}'";
+        if (!Usable(() => SqliteKeyValueStore.Open(folder, Console.Error), where, out var store)) return 2;
+        using (store)
+        {
+            if (options.DumpSave)
+            {
+                SaveDump.Print(store, Console.Out);
+                return 0;
+            }
+
+            ServiceSettings.Current = ServiceSettings.Load(folder, Console.Error);
+            if (report is not null) SaveGame.Saved += () => ReportSaved(report);
+            var settings = new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene);
+            return options.Headless
+                ? HeadlessLoop.Run(settings, options, report)
+                : WindowLoop.Run(settings, options, report);
+        }
     }
 
-    /// <summary>Hooks the report to the game's events before the first scene starts.</summary>
+    // A file or folder the system will not give us is a bad value, not a crash: say which and why.
+    private static bool Usable<T>(Func<T> open, string what, out T value)
+    {
+        try
+        {
+            value = open();
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DbException)
+        {
+            Console.Error.WriteLine($"homestead: {what}: {e.Message}");
+            value = default!;
+            return false;
+        }
+    }
+
+    /// <summary>Adds the day-summary watcher and hooks the report to the game's events before the first scene starts.</summary>
     public static void Attach(Game game, RunReport? report)
     {
+        var days = game.AddSystem(new DaySummaryWatcher());
         if (report is null) return;
         game.SceneLoaded += (name, frame) => report.Event("scene").Field("name", name).Field("frame", frame).End();
+        days.DayEnded += day => ReportDayOver(report, day);
     }
+
+    /// <summary>The autoplayer when the command line asks for it.</summary>
+    public static Autoplayer? Autoplayer(Game game, LaunchOptions options) => options.Bot ? new Autoplayer(game) : null;
+
+    /// <summary>Whether as many days as <c>--days</c> asks for have ended.</summary>
+    public static bool DaysDone(Game game, LaunchOptions options) =>
+        options.Days is { } days && game.GetSystem<DaySummaryWatcher>() is { } watcher && watcher.DaysEnded >= days;
+
+    private static void ReportDayOver(RunReport report, DayResult day) =>
+        report.Event("day_over")
+            .Field("day", day.Day)
+            .Field("won", day.Won)
+            .Field("kills", day.Kills)
+            .Field("money_made", day.MoneyMade)
+            .Field("exp_gained", day.ExperienceGained)
+            .Field("shots_fired", day.ShotsFired)
+            .End();
 
     private static void ReportSaved(RunReport report) =>
         report.Event("saved").Field("frame", Game.Current?.Clock.FrameCount ?? 0).End();

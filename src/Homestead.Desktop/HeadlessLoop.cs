@@ -12,13 +12,15 @@ internal static class HeadlessLoop
     public static int Run(BootSettings settings, LaunchOptions options, RunReport? report)
     {
         var game = GameBoot.Create(settings, g => GameRun.Attach(g, report));
+        var bot = GameRun.Autoplayer(game, options);
         var statistics = report is null ? null : new FrameStatistics(report);
         var clock = Stopwatch.StartNew();
         var frames = options.Frames ?? int.MaxValue;
-        for (var i = 0; i < frames && !game.QuitRequested; i++)
+        for (var i = 0; i < frames && !game.QuitRequested && !GameRun.DaysDone(game, options); i++)
         {
             var start = clock.Elapsed.TotalMilliseconds;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
+            bot?.Act();
             game.Step(FrameSeconds);
             var step = clock.Elapsed.TotalMilliseconds - start;
             statistics?.Record(step, step, 0, GC.GetAllocatedBytesForCurrentThread() - allocated, game.Clock.FrameCount);

@@ -10,6 +10,7 @@ namespace Homestead.Desktop;
 internal static class WindowLoop
 {
     private const float MaxFrameSeconds = 0.1f;
+    private const int HiddenFrameMilliseconds = 15;
 
     public static int Run(BootSettings settings, LaunchOptions options, RunReport? report)
     {
@@ -47,31 +48,56 @@ internal static class WindowLoop
             g => GameRun.Attach(g, report));
         using var sceneRenderer = new SceneRenderer();
         using var interfaceRenderer = new UiRenderer(game.GetSystem<UiSystem>()!.Canvas);
+        var bot = GameRun.Autoplayer(game, options);
         var statistics = report is null ? null : new FrameStatistics(report);
         var render = game.GetSystem<RenderSystem>()!;
         var clock = Stopwatch.StartNew();
         var frames = options.Frames ?? int.MaxValue;
-        for (var frame = 1; frame <= frames && !Raylib.WindowShouldClose() && !game.QuitRequested; frame++)
+        for (var frame = 1; frame <= frames && !Raylib.WindowShouldClose() && !game.QuitRequested && !GameRun.DaysDone(game, options); frame++)
         {
             var frameStart = clock.Elapsed.TotalMilliseconds;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             game.Screen.Resize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
-            input.Read(game.Input);
-            cursor.Update(game);
+            if (bot is null)
+            {
+                input.Read(game.Input);
+                cursor.Update(game);
+            }
+            else
+            {
+                bot.Act(); // the autoplayer's touches and clicks stand in for the window's
+            }
+
             var stepStart = clock.Elapsed.TotalMilliseconds;
             game.Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
             var simulation = clock.Elapsed.TotalMilliseconds - stepStart;
 
+            // A minimised or zero-sized window has nothing to draw into; it still polls its events to come back.
+            var drawable = !Raylib.IsWindowMinimized() && Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0;
             Raylib.BeginDrawing();
-            sceneRenderer.Render(game, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            interfaceRenderer.Draw();
-            if (frame == frames && options.Screenshot is { } path) Screenshot.Save(path);
+            if (drawable)
+            {
+                sceneRenderer.Render(game, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                interfaceRenderer.Draw();
+                if (frame == frames && options.Screenshot is { } path) Screenshot.Save(path);
+            }
+
             Raylib.EndDrawing();
+            if (!drawable) Thread.Sleep(HiddenFrameMilliseconds); // no vertical sync to wait for: do not spin
+            if (frame == 1) ReportFirstFrame(report);
             statistics?.Record(clock.Elapsed.TotalMilliseconds - frameStart, simulation, render.Stats.DrawCalls,
                 GC.GetAllocatedBytesForCurrentThread() - allocated, game.Clock.FrameCount);
         }
 
         return 0;
+    }
+
+    // Start-up time as the player feels it: from the process starting to the first picture on screen.
+    private static void ReportFirstFrame(RunReport? report)
+    {
+        if (report is null) return;
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        report.Event("first_frame").Field("ms_since_start", sinceStart.TotalMilliseconds).End();
     }
 }

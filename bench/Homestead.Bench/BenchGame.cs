@@ -1,0 +1,34 @@
+using Homestead.Content;
+using Homestead.Platform;
+
+namespace Homestead.Bench;
+
+/// <summary>Boots the real game headless on an in-memory save prepared for the measurement.</summary>
+internal static class BenchGame
+{
+    public const float Frame = 1f / 60f;
+
+    /// <summary>
+    /// A save on <paramref name="day"/>, past the first run, with the weapons the autoplayer has by then and, when
+    /// <paramref name="built"/>, its barricades and spike traps.
+    /// </summary>
+    public static MemoryKeyValueStore DaySave(int day, int qualityTier = 2, bool built = true)
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetInt("ActualDayKey", day);
+        store.SetInt("PlayingFirstTimeKey", 0);
+        store.SetInt("PortWeaponsFromOldVersionKey", 0);
+        store.SetInt("GraphicsKey", qualityTier);
+        store.SetInt("UnlockedWeaponKey0", 1);
+        store.SetInt("UnlockedWeaponKey3", 1);
+        store.SetInt("UnlockedWeaponKey4", 1);
+        store.SetInt("PrimaryKey", 4);
+        store.SetInt("SecondaryKey", 3);
+        store.SetInt("BarricadesLevelKey", built ? 9 : 1);
+        store.SetInt("TrapsLevelKey", built ? 7 : 1);
+        return store;
+    }
+
+    public static Game Boot(IKeyValueStore store, string scene) =>
+        GameBoot.Create(new BootSettings(1, store, 1280, 720, scene));
+}

@@ -1,0 +1,45 @@
+using Homestead.Bench;
+
+// The benchmarks behind the README's "Performance" table, and the save loop the crash test kills.
+var command = args.Length > 0 ? args[0] : "all";
+try
+{
+    switch (command)
+    {
+        case "all":
+            ZombieLoad.Run(Console.Out);
+            SaveTiming.Run(Console.Out);
+            SceneLoadTiming.Run(Console.Out);
+            return 0;
+        case "zombies":
+            ZombieLoad.Run(Console.Out);
+            return 0;
+        case "save":
+            SaveTiming.Run(Console.Out);
+            return 0;
+        case "scenes":
+            SceneLoadTiming.Run(Console.Out);
+            return 0;
+        case "window":
+            return WindowTiming.Run(Console.Out, args.Skip(1).ToArray());
+        case "save-loop" when args.Length == 2:
+            SaveLoop.Run(args[1], Console.Out);
+            return 0;
+        default:
+            Console.Error.WriteLine("""
+                usage: dotnet run -c Release --project bench/Homestead.Bench -- [command]
+                  all          simulation with 10 to 200 zombies, save and load, scene loads (the default)
+                  zombies      simulation time per frame with 10, 20, 50, 100 and 200 live zombies
+                  save         save and load time of the SQLite store
+                  scenes       time to build each scene
+                  window DESKTOP_DLL   start-up and frame time per quality tier in the window (run under xvfb-run)
+                  save-loop DIR        save a new whole state in DIR over and over, printing each one saved
+                """);
+            return 2;
+    }
+}
+catch (Exception e)
+{
+    Console.Error.WriteLine($"bench: {e}");
+    return 1;
+}

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Homestead.Enemies;
+using Homestead.Platform;
+using Homestead.Player;
+
+namespace Homestead.Bench;
+
+/// <summary>
+/// Simulation time per frame of a day-20 day with a fixed number of live zombies, all chasing the player (who stands
+/// still, unharmed, and does not shoot), after they have had time to close in. Nothing is built, so no trap kills.
+/// </summary>
+internal static class ZombieLoad
+{
+    private static readonly int[] Counts = [10, 20, 50, 100, 200];
+    private const int WarmUpFrames = 600;
+    private const int MeasuredFrames = 900;
+    private const float SpreadRadius = 6f;
+
+    public static void Run(TextWriter output)
+    {
+        output.WriteLine("| live zombies | simulation per frame, median | 95th percentile | per zombie | bytes allocated per frame |");
+        output.WriteLine("|---:|---:|---:|---:|---:|");
+        foreach (var count in Counts) Measure(count, output);
+    }
+
+    private static void Measure(int count, TextWriter output)
+    {
+        var game = BenchGame.Boot(BenchGame.DaySave(20, built: false), "GameplayScene");
+        game.Step(BenchGame.Frame);
+        var registry = GameController._Instance ?? throw new InvalidOperationException("The day has no registry.");
+        HoldBackTheWave();
+        Spawn(game, registry, count);
+
+        for (var i = 0; i < WarmUpFrames; i++) Step(game);
+        var times = new double[MeasuredFrames];
+        var allocated = 0L;
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            Step(game);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        }
+
+        var alive = registry._Zombies.Count;
+        if (alive != count) throw new InvalidOperationException($"{count} zombies were spawned but {alive} are alive.");
+        Array.Sort(times);
+        var median = Homestead.Bench.Measure.Percentile(times, 0.5);
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"| {count} | {median:0.00} ms | {Homestead.Bench.Measure.Percentile(times, 0.95):0.00} ms | {median * 1000 / count:0} µs | {allocated / MeasuredFrames} |"));
+    }
+
+    // The spawn points think the day's wave is out already, so only the zombies placed here walk.
+    private static void HoldBackTheWave() => scrSpawnerManager.spawnutyvojak = scrSpawnerManager.wavesoldiers;
+
+    private static void Spawn(Game game, GameController registry, int count)
+    {
+        var points = new List<enemyspawner>();
+        game.FindAll(points);
+        for (var i = 0; i < count; i++)
+        {
+            var point = points[i % points.Count].Transform;
+            var angle = i * 2.39996f; // the golden angle keeps neighbours apart
+            var offset = new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * (SpreadRadius * MathF.Sqrt((i / points.Count + 1f) / (count / (float)points.Count + 1f)));
+            game.Spawn(registry._ZombieModels[i % 2], point.Position + offset, point.Rotation);
+            scrSpawnerManager.enemycount += 1;
+        }
+    }
+
+    private static void Step(Game game)
+    {
+        scrstrileni.zivoty = 100; // the bites land and sound, but the player never falls
+        game.Step(BenchGame.Frame);
+    }
+}
