@@ -10,7 +10,7 @@ internal static class BenchGame
 
     /// <summary>
     /// A save on <paramref name="day"/>, past the first run, with the weapons the autoplayer has by then and, when
-    /// <paramref name="built"/>, its barricades and spike traps.
+    /// <paramref name="built"/>, its barricades, spike traps and the shoot assist; without, nothing kills a zombie.
     /// </summary>
     public static MemoryKeyValueStore DaySave(int day, int qualityTier = 2, bool built = true)
     {
@@ -26,6 +26,7 @@ internal static class BenchGame
         store.SetInt("SecondaryKey", 3);
         store.SetInt("BarricadesLevelKey", built ? 9 : 1);
         store.SetInt("TrapsLevelKey", built ? 7 : 1);
+        store.SetInt("ShotassistKey", built ? 1 : 0);
         return store;
     }
 

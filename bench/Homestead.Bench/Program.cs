@@ -7,9 +7,9 @@ try
     switch (command)
     {
         case "all":
+            SceneLoadTiming.Run(Console.Out); // first, while nothing is compiled or built yet
             ZombieLoad.Run(Console.Out);
             SaveTiming.Run(Console.Out);
-            SceneLoadTiming.Run(Console.Out);
             return 0;
         case "zombies":
             ZombieLoad.Run(Console.Out);
@@ -28,11 +28,11 @@ try
         default:
             Console.Error.WriteLine("""
                 usage: dotnet run -c Release --project bench/Homestead.Bench -- [command]
-                  all          simulation with 10 to 200 zombies, save and load, scene loads (the default)
+                  all          scene loads, simulation with 10 to 200 zombies, save and load (the default)
                   zombies      simulation time per frame with 10, 20, 50, 100 and 200 live zombies
                   save         save and load time of the SQLite store
                   scenes       time to build each scene
-                  window DESKTOP_DLL   start-up and frame time per quality tier in the window (run under xvfb-run)
+                  window DESKTOP_DLL   start-up times, and frame time per quality tier in the window (run under xvfb-run)
                   save-loop DIR        save a new whole state in DIR over and over, printing each one saved
                 """);
             return 2;

@@ -17,7 +17,6 @@ internal static class SceneLoadTiming
         var game = BenchGame.Boot(BenchGame.DaySave(20), SceneList.Menu);
         var boot = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
-        output.WriteLine();
         output.WriteLine("| scene | first load | later loads, median |");
         output.WriteLine("|---|---:|---:|");
         foreach (var scene in Scenes)
@@ -28,5 +27,6 @@ internal static class SceneLoadTiming
         }
 
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| boot: systems, save loaded, start-up scene | {boot:0} ms | |"));
+        output.WriteLine();
     }
 }

@@ -28,15 +28,20 @@ internal static class WindowTiming
         var work = Path.Combine(Path.GetTempPath(), "homestead-window-" + Guid.NewGuid().ToString("N"));
         try
         {
-            var startups = new double[StartupRuns];
+            var window = new double[StartupRuns];
+            var headless = new double[StartupRuns];
             for (var i = 0; i < StartupRuns; i++)
             {
-                var report = RunGame(desktop, Path.Combine(work, "fresh" + i), "--frames", "1");
-                startups[i] = report.FirstFrame;
+                window[i] = RunGame(desktop, Path.Combine(work, "window" + i), "--frames", "1").FirstFrame;
+                var clock = Stopwatch.StartNew();
+                RunGame(desktop, Path.Combine(work, "headless" + i), "--headless", "--frames", "1");
+                headless[i] = clock.Elapsed.TotalMilliseconds;
             }
 
-            output.WriteLine();
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"start-up to the first drawn frame (window, fresh save, median of {StartupRuns}): {Measure.Median(startups):0} ms"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| start-up, fresh save, median of {StartupRuns} | |"));
+            output.WriteLine("|---|---:|");
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| window: process start to the first drawn frame | {Measure.Median(window):0} ms |"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| headless: the whole process, one frame | {Measure.Median(headless):0} ms |"));
             output.WriteLine();
             output.WriteLine("| quality tier | frame time, median | 95th percentile | frames per second | simulation per frame | draw calls per frame |");
             output.WriteLine("|---:|---:|---:|---:|---:|---:|");

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Homestead.Allies;
 using Homestead.Enemies;
 using Homestead.Platform;
 using Homestead.Player;
@@ -9,17 +10,19 @@ namespace Homestead.Bench;
 
 /// <summary>
 /// Simulation time per frame of a day-20 day with a fixed number of live zombies, all chasing the player (who stands
-/// still, unharmed, and does not shoot), after they have had time to close in. Nothing is built, so no trap kills.
+/// still, unharmed, and does not shoot), after they have had time to close in. Nothing is built and the guard dog is
+/// sent away, so nothing kills them and the count holds (a zombie that dies all the same is replaced).
 /// </summary>
 internal static class ZombieLoad
 {
     private static readonly int[] Counts = [10, 20, 50, 100, 200];
-    private const int WarmUpFrames = 600;
-    private const int MeasuredFrames = 900;
+    private const int WarmUpFrames = 2400; // 40 s: every zombie has reached the crowd round the player
+    private const int MeasuredFrames = 1200;
     private const float SpreadRadius = 6f;
 
     public static void Run(TextWriter output)
     {
+        Measure(Counts[1], TextWriter.Null); // compiles and warms everything once, so the first row is not the slowest
         output.WriteLine("| live zombies | simulation per frame, median | 95th percentile | per zombie | bytes allocated per frame |");
         output.WriteLine("|---:|---:|---:|---:|---:|");
         foreach (var count in Counts) Measure(count, output);
@@ -30,23 +33,31 @@ internal static class ZombieLoad
         var game = BenchGame.Boot(BenchGame.DaySave(20, built: false), "GameplayScene");
         game.Step(BenchGame.Frame);
         var registry = GameController._Instance ?? throw new InvalidOperationException("The day has no registry.");
+        var points = new List<enemyspawner>();
+        game.FindAll(points);
         HoldBackTheWave();
-        Spawn(game, registry, count);
+        if (game.Find<PetAI>() is { } dog) game.Destroy(dog.Entity);
 
-        for (var i = 0; i < WarmUpFrames; i++) Step(game);
+        var spawned = 0;
+        void Refill()
+        {
+            while (registry._Zombies.Count < count) Spawn(game, registry, points, spawned++, count);
+        }
+
+        Refill();
+        for (var i = 0; i < WarmUpFrames; i++) Step(game, Refill);
         var times = new double[MeasuredFrames];
         var allocated = 0L;
         for (var i = 0; i < MeasuredFrames; i++)
         {
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
-            Step(game);
+            Step(game, null);
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            Refill();
         }
 
-        var alive = registry._Zombies.Count;
-        if (alive != count) throw new InvalidOperationException($"{count} zombies were spawned but {alive} are alive.");
         Array.Sort(times);
         var median = Homestead.Bench.Measure.Percentile(times, 0.5);
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
@@ -56,23 +67,19 @@ internal static class ZombieLoad
     // The spawn points think the day's wave is out already, so only the zombies placed here walk.
     private static void HoldBackTheWave() => scrSpawnerManager.spawnutyvojak = scrSpawnerManager.wavesoldiers;
 
-    private static void Spawn(Game game, GameController registry, int count)
+    private static void Spawn(Game game, GameController registry, List<enemyspawner> points, int index, int count)
     {
-        var points = new List<enemyspawner>();
-        game.FindAll(points);
-        for (var i = 0; i < count; i++)
-        {
-            var point = points[i % points.Count].Transform;
-            var angle = i * 2.39996f; // the golden angle keeps neighbours apart
-            var offset = new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * (SpreadRadius * MathF.Sqrt((i / points.Count + 1f) / (count / (float)points.Count + 1f)));
-            game.Spawn(registry._ZombieModels[i % 2], point.Position + offset, point.Rotation);
-            scrSpawnerManager.enemycount += 1;
-        }
+        var point = points[index % points.Count].Transform;
+        var angle = index * 2.39996f; // the golden angle keeps neighbours apart
+        var ring = SpreadRadius * MathF.Sqrt((index % count / points.Count + 1f) / (count / (float)points.Count + 1f));
+        game.Spawn(registry._ZombieModels[index % 2], point.Position + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * ring, point.Rotation);
+        scrSpawnerManager.enemycount += 1;
     }
 
-    private static void Step(Game game)
+    private static void Step(Game game, Action? between)
     {
         scrstrileni.zivoty = 100; // the bites land and sound, but the player never falls
         game.Step(BenchGame.Frame);
+        between?.Invoke();
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Homestead.Platform;
 using Raylib_cs;
 using Material = Homestead.Platform.Material;
@@ -6,6 +7,9 @@ namespace Homestead.Desktop;
 
 public sealed partial class SceneRenderer
 {
+    private static readonly Comparison<(float Distance, int Index)> NearestFirst = static (a, b) => a.Distance.CompareTo(b.Distance);
+
+    private readonly List<(float Distance, int Index)> _visibleStatics = new();
     private LitProgram _lit = null!;
     private BlendMode _blend = BlendMode.Alpha;
 
@@ -22,6 +26,8 @@ public sealed partial class SceneRenderer
         }
         else if (camera.Clear == CameraClear.Sky)
         {
+            var c = SkyDrawer.ClearColor(system.Settings.Sky, lighting);
+            Rlgl.ClearColor(ToByte(c.X), ToByte(c.Y), ToByte(c.Z), 255);
             Rlgl.ClearScreenBuffers();
         }
 
@@ -29,7 +35,7 @@ public sealed partial class SceneRenderer
         CollectDynamic(system, view, view.Frustum, forShadows: false);
         _groups.WriteTo(stream);
         _merged.Build(_streamsUsed, _groups, _frame);
-        _terrains.CollectTrees(view, view.Frustum, stream, shadowPass: false);
+        _terrains.CollectTrees(view, view.Frustum, _detailScale, stream, shadowPass: false);
         stream.Upload();
 
         // Opaque things roughly nearest first, so the depth test throws away hidden pixels before shading them.
@@ -40,7 +46,7 @@ public sealed partial class SceneRenderer
         DrawGroups(stream, opaque: true, stats);
         DrawStatics(view, stream, opaque: true, stats);
         _terrains.DrawTrees(_lit, stream, _meshes, _frame, stats);
-        _terrains.DrawGround(_lit, view, stream, stats);
+        _terrains.DrawGround(_lit, view, _detailScale, stream, stats);
 
         grass.BeginPass(view, lighting, _shadows);
         Rlgl.DisableBackfaceCulling();
@@ -67,7 +73,7 @@ public sealed partial class SceneRenderer
         CollectDynamic(system, main, _shadows.Frustum, forShadows: true);
         _groups.WriteTo(stream);
         _merged.Build(_streamsUsed, _groups, _frame);
-        _terrains.CollectTrees(main, _shadows.Frustum, stream, shadowPass: true);
+        _terrains.CollectTrees(main, _shadows.Frustum, _detailScale, stream, shadowPass: true);
         stream.Upload();
 
         Raylib.BeginTextureMode(target.Target);
@@ -76,20 +82,24 @@ public sealed partial class SceneRenderer
         Rlgl.ClearScreenBuffers();
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
-        Rlgl.DisableBackfaceCulling();
+        // Closed shapes cast the same shadow from their lit faces alone, and half the triangles are then thrown away before rasterising.
+        Rlgl.EnableBackfaceCulling();
         _shadowProgram.Bind();
         ShaderProgram.Set(_shadowViewProjection, _shadows.LightViewProjection);
         foreach (var (batch, gpu) in _statics.Batches)
         {
             if (!batch.CastShadows || !main.Sees(batch.Layer) || !IsOpaque(batch.Material) || !_shadows.Frustum.Intersects(batch.Bounds)) continue;
+            SetShadowCulling(batch.Material);
             gpu.Draw(stream, InstanceStream.Identity, 1);
             stats.DrawCalls++;
             stats.Triangles += gpu.TriangleCount;
         }
 
+        Rlgl.EnableBackfaceCulling();
         _terrains.DrawTrees(null, stream, _meshes, _frame, stats);
         foreach (var b in _merged.Active)
         {
+            SetShadowCulling(b.Material);
             b.Gpu.Draw(stream, InstanceStream.Identity, 1);
             stats.DrawCalls++;
             stats.Triangles += b.Gpu.TriangleCount;
@@ -98,6 +108,7 @@ public sealed partial class SceneRenderer
         foreach (var g in _groups.Active)
         {
             if (MergedDynamic.Fits(g.Mesh)) continue;
+            SetShadowCulling(g.Material);
             var gpu = _meshes.Get(g.Mesh, _frame);
             gpu.Draw(stream, g.First, g.Matrices.Count);
             stats.DrawCalls++;
@@ -129,11 +140,23 @@ public sealed partial class SceneRenderer
         }
     }
 
+    /// <summary>The merged statics the view sees; opaque ones nearest first, so the depth test spares hidden pixels.</summary>
     private void DrawStatics(in CameraView view, InstanceStream stream, bool opaque, RenderStats stats)
     {
-        foreach (var (batch, gpu) in _statics.Batches)
+        _visibleStatics.Clear();
+        var batches = _statics.Batches;
+        for (var i = 0; i < batches.Count; i++)
         {
+            var batch = batches[i].Batch;
             if (IsOpaque(batch.Material) != opaque || !view.Sees(batch.Layer) || !view.Sees(batch.Bounds)) continue;
+            var nearest = Vector3.Clamp(view.Position, batch.Bounds.Min, batch.Bounds.Max);
+            _visibleStatics.Add((Vector3.DistanceSquared(nearest, view.Position), i));
+        }
+
+        if (opaque) _visibleStatics.Sort(NearestFirst);
+        foreach (var (_, index) in _visibleStatics)
+        {
+            var (batch, gpu) = batches[index];
             SetMaterialState(batch.Material);
             _lit.SetMaterial(batch.Material);
             gpu.Draw(stream, InstanceStream.Identity, 1);
@@ -169,6 +192,13 @@ public sealed partial class SceneRenderer
         }
 
         SetMaterialState(null);
+    }
+
+    /// <summary>Double-sided parts (leaves, cloth) cast from either face; everything else from its front faces only.</summary>
+    private static void SetShadowCulling(Material material)
+    {
+        if (material.Has(MaterialFlags.DoubleSided)) Rlgl.DisableBackfaceCulling();
+        else Rlgl.EnableBackfaceCulling();
     }
 
     private static bool IsOpaque(Material m) => !m.Has(MaterialFlags.Transparent) && !m.Has(MaterialFlags.Additive);

@@ -34,6 +34,7 @@ public sealed partial class SceneRenderer : IDisposable
     private RenderTarget? _scene;
     private int _frame;
     private int _streamsUsed;
+    private float _detailScale = 1f;
 
     public SceneRenderer()
     {
@@ -74,6 +75,7 @@ public sealed partial class SceneRenderer : IDisposable
         stats.BeginFrame();
         var settings = system.Settings;
         var quality = settings.Quality;
+        _detailScale = quality.DetailScale;
         var (width, height) = settings.RequestedResolution;
         if (width <= 0 || height <= 0) (width, height) = (windowWidth, windowHeight);
         EnsureSceneTarget(width, height);

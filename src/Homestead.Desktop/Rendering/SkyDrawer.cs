@@ -7,53 +7,101 @@ namespace Homestead.Desktop;
 /// <summary>Paints the sky wherever the opaque world left the view empty.</summary>
 internal sealed class SkyDrawer : IDisposable
 {
+    /// <summary>Screen cells across and down; a cell is drawn only if some of it looks above <see cref="LowestDrawn"/>.</summary>
+    private const int CellsX = 16, CellsY = 9;
+
+    /// <summary>
+    /// The sine of the lowest angle below the horizon the sky is painted down to. Further down the terrain covers
+    /// the view anyway; whatever gap remains gets the clear colour, which matches the sky there.
+    /// </summary>
+    private const float LowestDrawn = -0.12f;
+
     private readonly SkyProgram?[] _programs = new SkyProgram?[4];
-    private readonly GpuMesh _quad = new();
+    private readonly GpuMesh _cells = new();
+    private readonly GpuMesh.PackedVertex[] _vertices = new GpuMesh.PackedVertex[CellsX * CellsY * 6];
+    private readonly float[] _heights = new float[(CellsX + 1) * (CellsY + 1)];
     private readonly uint _noise;
 
-    public SkyDrawer()
+    public SkyDrawer() => _noise = CloudNoise.Create();
+
+    /// <summary>The sky's colour a little below the horizon, where it stops being painted: the colour to clear the view with.</summary>
+    public static Vector3 ClearColor(SkySettings sky, in FrameLighting lighting)
     {
-        _noise = CloudNoise.Create();
-        var white = Homestead.Platform.Color.White;
-        ReadOnlySpan<GpuMesh.PackedVertex> corners =
-        [
-            new(new Vector3(-1f, -1f, 0f), Vector3.UnitZ, white, 0f),
-            new(new Vector3(1f, -1f, 0f), Vector3.UnitZ, white, 0f),
-            new(new Vector3(1f, 1f, 0f), Vector3.UnitZ, white, 0f),
-            new(new Vector3(-1f, -1f, 0f), Vector3.UnitZ, white, 0f),
-            new(new Vector3(1f, 1f, 0f), Vector3.UnitZ, white, 0f),
-            new(new Vector3(-1f, 1f, 0f), Vector3.UnitZ, white, 0f),
-        ];
-        _quad.Upload(corners, new Bounds(-Vector3.One, Vector3.One));
+        var below = Vector3.Lerp(sky.HorizonColor.ToVector3(), sky.GroundColor.ToVector3(), MathF.Sqrt(-LowestDrawn * 4f));
+        var haze = MathF.Pow(1f + LowestDrawn, 8f);
+        return Vector3.Lerp(below, lighting.FogColor, haze * lighting.Fog.Z * 0.75f);
     }
 
     public void Draw(SkySettings sky, in CameraView view, in FrameLighting lighting, InstanceStream identity, RenderStats stats)
     {
+        Matrix4x4.Invert(view.ViewProjection, out var inverse);
+        var count = VisibleCells(inverse, view.Position);
+        if (count == 0) return;
         var clouds = sky.Clouds && sky.CloudCover > 0f;
         var variant = (sky.Night ? 1 : 0) | (clouds ? 2 : 0);
         var program = _programs[variant] ??= new SkyProgram(sky.Night, clouds);
-        Matrix4x4.Invert(view.ViewProjection, out var inverse);
         program.Set(sky, inverse, view.Position, lighting, _noise);
+        _cells.Upload(_vertices.AsSpan(0, count), new Bounds(-Vector3.One, Vector3.One));
         // Drawn after the opaque world with the depth test on, so only the uncovered part of the view is shaded.
         Rlgl.DisableDepthMask();
-        _quad.Draw(identity, InstanceStream.Identity, 1);
+        _cells.Draw(identity, InstanceStream.Identity, 1);
         Rlgl.EnableDepthMask();
         stats.DrawCalls++;
-        stats.Triangles += 2;
+        stats.Triangles += count / 3;
     }
 
     public void Dispose()
     {
         Rlgl.UnloadTexture(_noise);
-        _quad.Dispose();
+        _cells.Dispose();
         foreach (var p in _programs) p?.Dispose();
     }
+
+    /// <summary>Fills the vertex list with the screen cells that see some sky and returns how many vertices that is.</summary>
+    private int VisibleCells(in Matrix4x4 inverseViewProjection, Vector3 camera)
+    {
+        for (var j = 0; j <= CellsY; j++)
+        {
+            for (var i = 0; i <= CellsX; i++)
+            {
+                var far = Vector4.Transform(new Vector4(Corner(i, CellsX), Corner(j, CellsY), 1f, 1f), inverseViewProjection);
+                var ray = new Vector3(far.X, far.Y, far.Z) / far.W - camera;
+                _heights[j * (CellsX + 1) + i] = ray.Y / MathF.Max(ray.Length(), 1e-6f);
+            }
+        }
+
+        var white = Homestead.Platform.Color.White;
+        var count = 0;
+        for (var j = 0; j < CellsY; j++)
+        {
+            for (var i = 0; i < CellsX; i++)
+            {
+                var k = j * (CellsX + 1) + i;
+                var highest = MathF.Max(MathF.Max(_heights[k], _heights[k + 1]), MathF.Max(_heights[k + CellsX + 1], _heights[k + CellsX + 2]));
+                if (highest < LowestDrawn) continue;
+                var x0 = Corner(i, CellsX);
+                var x1 = Corner(i + 1, CellsX);
+                var y0 = Corner(j, CellsY);
+                var y1 = Corner(j + 1, CellsY);
+                _vertices[count++] = new(new Vector3(x0, y0, 0f), Vector3.UnitZ, white, 0f);
+                _vertices[count++] = new(new Vector3(x1, y0, 0f), Vector3.UnitZ, white, 0f);
+                _vertices[count++] = new(new Vector3(x1, y1, 0f), Vector3.UnitZ, white, 0f);
+                _vertices[count++] = new(new Vector3(x0, y0, 0f), Vector3.UnitZ, white, 0f);
+                _vertices[count++] = new(new Vector3(x1, y1, 0f), Vector3.UnitZ, white, 0f);
+                _vertices[count++] = new(new Vector3(x0, y1, 0f), Vector3.UnitZ, white, 0f);
+            }
+        }
+
+        return count;
+    }
+
+    private static float Corner(int index, int cells) => index * 2f / cells - 1f;
 
     /// <summary>One compiled variant of the sky shader with its uniform locations.</summary>
     private sealed class SkyProgram : IDisposable
     {
         private readonly ShaderProgram _program;
-        private readonly int _inverseViewProjection, _cameraPosition, _top, _horizon, _ground, _sunDirection, _sunColor, _cloudColor, _fogColor, _params, _fogAmount, _time, _cloudNoise;
+        private readonly int _inverseViewProjection, _cameraPosition, _top, _horizon, _ground, _sunDirection, _sunColor, _cloudColor, _fogColor, _params, _sunParams, _fogAmount, _time, _cloudNoise;
 
         public SkyProgram(bool night, bool clouds)
         {
@@ -69,6 +117,7 @@ internal sealed class SkyDrawer : IDisposable
             _cloudColor = _program.Location("cloudColor");
             _fogColor = _program.Location("fogColor");
             _params = _program.Location("skyParams");
+            _sunParams = _program.Location("sunParams");
             _fogAmount = _program.Location("fogAmount");
             _time = _program.Location("time");
             _cloudNoise = _program.Location("cloudNoise");
@@ -87,6 +136,9 @@ internal sealed class SkyDrawer : IDisposable
             ShaderProgram.Set(_cloudColor, sky.CloudColor.ToVector3());
             ShaderProgram.Set(_fogColor, lighting.FogColor);
             ShaderProgram.Set(_params, new Vector4(sky.SunSize, MathUtil.Clamp01(sky.CloudCover), 0f, MathUtil.Clamp01(sky.StarBrightness)));
+            // The disc's edge and the glow's sharpness depend on the size alone, so they are worked out here, not per pixel.
+            var size = MathF.Max(sky.SunSize, 0.05f);
+            ShaderProgram.Set(_sunParams, new Vector4(MathF.Cos(1.05f * size * MathUtil.Deg2Rad), MathF.Cos(0.9f * size * MathUtil.Deg2Rad), (sky.Night ? 900f : 400f) / size, 0f));
             ShaderProgram.Set(_fogAmount, lighting.Fog.Z * 0.75f);
             ShaderProgram.Set(_time, lighting.Time);
             ShaderProgram.SetTexture(_cloudNoise, 2, noise);

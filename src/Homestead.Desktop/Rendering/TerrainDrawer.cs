@@ -55,22 +55,22 @@ internal sealed class TerrainDrawer : IDisposable
     }
 
     /// <summary>Writes the trees a pass sees into its instance stream; call before the stream is uploaded.</summary>
-    public void CollectTrees(in CameraView view, in Frustum frustum, InstanceStream stream, bool shadowPass)
+    public void CollectTrees(in CameraView view, in Frustum frustum, float detailScale, InstanceStream stream, bool shadowPass)
     {
         foreach (var (terrain, gpu) in _terrains)
         {
             var drawn = terrain.IsLive && terrain.TreesAndFoliage && view.Sees(terrain.Entity.Layer);
-            gpu.CollectTrees(drawn, view, frustum, stream, shadowPass);
+            gpu.CollectTrees(drawn, view, frustum, detailScale, stream, shadowPass);
         }
     }
 
     /// <summary>Ground chunks the camera sees, nearest first so hidden ground costs little.</summary>
-    public void DrawGround(LitProgram lit, in CameraView view, InstanceStream stream, RenderStats stats)
+    public void DrawGround(LitProgram lit, in CameraView view, float detailScale, InstanceStream stream, RenderStats stats)
     {
         lit.SetPlainMaterial();
         foreach (var (terrain, gpu) in _terrains)
         {
-            if (terrain.IsLive && view.Sees(terrain.Entity.Layer)) gpu.DrawChunks(view, stream, stats);
+            if (terrain.IsLive && view.Sees(terrain.Entity.Layer)) gpu.DrawChunks(view, detailScale, stream, stats);
         }
     }
 

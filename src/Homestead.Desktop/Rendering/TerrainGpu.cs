@@ -6,8 +6,11 @@ namespace Homestead.Desktop;
 /// <summary>One terrain's uploads: ground chunks, tree placements and grass patches.</summary>
 internal sealed class TerrainGpu(Terrain terrain) : IDisposable
 {
-    private const float FullDensityDistance = 12f;
+    private const float FullDensityDistance = 10f;
     private const int UnusedPatchFrames = 300;
+
+    /// <summary>Ground nearer than this (scaled by the quality) gets every cell; nearer than the next, every second.</summary>
+    private const float FullDetailReach = 32f, HalfDetailReach = 72f;
 
     private readonly Terrain _terrain = terrain;
     private readonly List<(TerrainChunk Chunk, GpuMesh[] Levels)> _chunks = new();
@@ -54,7 +57,8 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
         PlaceTrees();
     }
 
-    public void DrawChunks(in CameraView view, InstanceStream stream, RenderStats stats)
+    /// <summary>Ground chunks the view sees, nearest first, each at the detail its distance calls for.</summary>
+    public void DrawChunks(in CameraView view, float detailScale, InstanceStream stream, RenderStats stats)
     {
         _order.Clear();
         for (var i = 0; i < _chunks.Count; i++)
@@ -68,7 +72,7 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
         foreach (var (distance, index) in _order)
         {
             var levels = _chunks[index].Levels;
-            var level = distance < 35f ? 0 : distance < 80f ? 1 : 2;
+            var level = distance < FullDetailReach * detailScale ? 0 : distance < HalfDetailReach * detailScale ? 1 : 2;
             var gpu = levels[Math.Min(level, levels.Length - 1)];
             gpu.Draw(stream, InstanceStream.Identity, 1);
             stats.DrawCalls++;
@@ -77,14 +81,14 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
     }
 
     /// <summary>Writes this pass's visible trees into the stream, grouped by kind and detail.</summary>
-    public void CollectTrees(bool drawn, in CameraView view, in Frustum frustum, InstanceStream stream, bool shadowPass)
+    public void CollectTrees(bool drawn, in CameraView view, in Frustum frustum, float detailScale, InstanceStream stream, bool shadowPass)
     {
         _visibleTrees.Clear();
         if (!drawn) return;
         var kinds = _terrain.TreeKinds;
         for (var kind = 0; kind < kinds.Count; kind++)
         {
-            var lodDistance = kinds[kind].LodMesh is null ? float.MaxValue : kinds[kind].LodDistance;
+            var lodDistance = kinds[kind].LodMesh is null ? float.MaxValue : kinds[kind].LodDistance * detailScale;
             for (var pass = 0; pass < 2; pass++)
             {
                 var far = pass == 1;
@@ -166,8 +170,17 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
         ReleaseChunks();
     }
 
-    /// <summary>How much of a patch's grass to draw at a distance: all of it close by, thinning further out.</summary>
-    private static float Thinning(float distance) => distance <= FullDensityDistance ? 1f : MathF.Max(0.08f, FullDensityDistance / distance);
+    /// <summary>
+    /// How much of a patch's grass to draw at a distance: all of it close by, thinning faster than the tufts shrink
+    /// further out. Far tufts are a few pixels each, yet every one costs the software rasteriser a whole triangle
+    /// set-up, so they are the first to go.
+    /// </summary>
+    private static float Thinning(float distance)
+    {
+        if (distance <= FullDensityDistance) return 1f;
+        var ratio = FullDensityDistance / distance;
+        return MathF.Max(0.04f, ratio * MathF.Sqrt(ratio));
+    }
 
     private void ReleaseChunks()
     {

@@ -17,7 +17,28 @@ public sealed class MeshBuilderTests
         { "frustum", b => b.Frustum(Vector3.Zero, 1f, 0.4f, 1.5f, 5, Wood), new Vector3(0f, 0.75f, 0f) },
         { "cone", b => b.Cone(Vector3.Zero, 1f, 2f, 6, Wood), new Vector3(0f, 1f, 0f) },
         { "sphere", b => b.Sphere(new Vector3(0f, 3f, 0f), 1.5f, Wood, 2), new Vector3(0f, 3f, 0f) },
+        { "open box", b => b.OpenBox(new Vector3(1f, 2f, 3f), new Vector3(2f, 1f, 0.5f), Wood), new Vector3(1f, 2f, 3f) },
+        { "open frustum", b => b.Frustum(Vector3.Zero, 1f, 0.4f, 1.5f, 5, Wood, capped: false), new Vector3(0f, 0.75f, 0f) },
     };
+
+    public static TheoryData<string, Func<MeshBuilder, MeshBuilder>, int> OpenParts => new()
+    {
+        { "open box", b => b.OpenBox(Vector3.Zero, Vector3.One, Wood), 10 },
+        { "open frustum", b => b.Frustum(Vector3.Zero, 1f, 0.4f, 1.5f, 5, Wood, capped: false), 10 },
+        { "open cone", b => b.Frustum(Vector3.Zero, 1f, 0f, 2f, 6, Wood, capped: false), 6 },
+    };
+
+    [Theory]
+    [MemberData(nameof(OpenParts))]
+    public void Open_parts_leave_out_only_the_faces_that_never_show(string part, Func<MeshBuilder, MeshBuilder> add, int triangles)
+    {
+        var mesh = add(new MeshBuilder()).ToMesh(part);
+        Assert.Equal(triangles, mesh.TriangleCount);
+        for (var t = 0; t < mesh.Indices.Length; t += 3)
+        {
+            Assert.True(mesh.Normals[mesh.Indices[t]].Y > -0.99f, $"{part} still has a face looking straight down");
+        }
+    }
 
     [Theory]
     [MemberData(nameof(ConvexParts))]

@@ -161,6 +161,18 @@ public sealed class HomesteadMapTests(HomesteadFixture map) : IClassFixture<Home
         Assert.InRange(statics.Count, 1, 80);
     }
 
+    [Fact]
+    public void FarTreesAreMuchCheaperThanNearOnes()
+    {
+        // Nearly every tree in view is a far one, so their cost is what the woods cost.
+        foreach (var kind in map.Layout.Terrain.TreeKinds)
+        {
+            Assert.NotNull(kind.LodMesh);
+            Assert.True(kind.LodMesh!.TriangleCount * 2 <= kind.Mesh.TriangleCount, $"{kind.Name}: {kind.LodMesh.TriangleCount} far against {kind.Mesh.TriangleCount} near triangles");
+            Assert.InRange(kind.LodMesh.TriangleCount, 1, 50);
+        }
+    }
+
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 
     private static bool InYard(Vector3 p) => p.X > MapPlan.YardMin.X && p.X < MapPlan.YardMax.X && p.Z > MapPlan.YardMin.Y && p.Z < MapPlan.YardMax.Y;

@@ -35,6 +35,7 @@ internal static class SkyShaderSource
         uniform vec3 cloudColor;
         uniform vec3 fogColor;
         uniform vec4 skyParams;
+        uniform vec4 sunParams;
         uniform float fogAmount;
         uniform float time;
         uniform sampler2D cloudNoise;
@@ -57,16 +58,15 @@ internal static class SkyShaderSource
             color = mix(color, fogColor, haze * haze * fogAmount);
 
             float toSun = dot(dir, sunDirection);
-            float size = max(skyParams.x, 0.05);
-            float disc = smoothstep(cos(radians(1.05 * size)), cos(radians(0.9 * size)), toSun);
+            float disc = smoothstep(sunParams.x, sunParams.y, toSun);
         #ifdef NIGHT
-            float glow = pow(max(toSun, 0.0), 900.0 / size) * 0.35;
+            float glow = pow(max(toSun, 0.0), sunParams.z) * 0.35;
         #else
             float wide = max(toSun, 0.0);
             wide *= wide;
             wide *= wide;
             wide *= wide;
-            float glow = pow(max(toSun, 0.0), 400.0 / size) * 0.55 + wide * wide * 0.3;
+            float glow = pow(max(toSun, 0.0), sunParams.z) * 0.55 + wide * wide * 0.3;
         #endif
             color += sunColor * glow;
 

@@ -7,6 +7,9 @@ internal static partial class FarmhouseModel
 {
     private const float BattenSpacing = 0.3f;
 
+    /// <summary>Turns a quad (facing +Y) to face out of a wall, along the wall frame's -Z.</summary>
+    private static readonly Quaternion FacingOut = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI * 0.5f);
+
     /// <summary>The four walls by their outer face: centre (X, Z) in model space, outward turn, length.</summary>
     private static readonly (Vector2 Centre, float Yaw, float Length)[] WallFaces =
     {
@@ -51,7 +54,7 @@ internal static partial class FarmhouseModel
         b.Rough(0.004f, 0.2f, 0.07f);
         for (var z = -h.Y + Wall + 0.15f; z < h.Y - Wall; z += 0.3f)
         {
-            b.Box(new Vector3(0f, Floor - 0.025f, z), new Vector3(2f * (h.X - Wall), 0.05f, 0.28f), MapPalette.Floorboard);
+            b.OpenBox(new Vector3(0f, Floor - 0.025f, z), new Vector3(2f * (h.X - Wall), 0.05f, 0.28f), MapPalette.Floorboard);
         }
 
         b.Rough(0f, 0f, 0f);
@@ -111,10 +114,11 @@ internal static partial class FarmhouseModel
         }
     }
 
+    /// <summary>One clapboard's shadow line: only its face shows at any distance, so it is a single strip just proud of the wall.</summary>
     private static void Batten(MeshBuilder b, float from, float to, float y, Color colour)
     {
         if (to - from < 0.05f) return;
-        b.Box(new Vector3((from + to) * 0.5f, y, -0.012f), new Vector3(to - from, 0.035f, 0.025f), colour);
+        b.Quad(new Vector3((from + to) * 0.5f, y, -0.02f), new Vector2(to - from, 0.035f), colour, FacingOut);
     }
 
     /// <summary>Openings on one wall face, in the face's own frame (X along the wall), sorted along it.</summary>

@@ -46,7 +46,8 @@ internal static class FieldRows
         var c = map.OnGround(to);
         var rotation = MathUtil.LookRotation(c - a, Vector3.UnitY);
         var centre = (a + c) * 0.5f + new Vector3(0f, height * 0.35f, 0f);
-        b.Box(centre, new Vector3(width, height, Vector3.Distance(a, c)), colour, rotation);
+        // Rows sit in the soil, so their undersides never show.
+        b.OpenBox(centre, new Vector3(width, height, Vector3.Distance(a, c)), colour, rotation);
     }
 
     private static bool NearPath(Vector2 point, float reach)

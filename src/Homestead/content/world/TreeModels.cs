@@ -3,7 +3,11 @@ using Homestead.Platform;
 
 namespace Homestead.Content.World;
 
-/// <summary>The tree shapes the woods are planted with, each a trunk at the origin growing up +Y, with a plainer far version.</summary>
+/// <summary>
+/// The tree shapes the woods are planted with, each a trunk at the origin growing up +Y, with a plainer far version.
+/// Far versions leave out every face that cannot show from a distance (trunk ends, the undersides of cones):
+/// most trees in view are far ones, and each triangle costs the software rasteriser whether it shows or not.
+/// </summary>
 internal static class TreeModels
 {
     public const int Pine = 0;
@@ -24,19 +28,19 @@ internal static class TreeModels
     private static Mesh PineMesh(bool far)
     {
         var b = new MeshBuilder(101).Rough(0.04f, 2f, 0.06f);
-        b.Frustum(new Vector3(0f, -0.3f, 0f), 0.26f, 0.16f, 2.4f, far ? 4 : 6, MapPalette.Bark);
+        b.Frustum(new Vector3(0f, -0.3f, 0f), 0.26f, 0.16f, 2.4f, far ? 3 : 6, MapPalette.Bark, capped: !far);
         b.Rough(0.18f, 3f, 0.1f);
         var sides = far ? 5 : 7;
-        b.Cone(new Vector3(0f, 1.3f, 0f), 2.3f, 3.2f, sides, MapPalette.Pine);
+        b.Frustum(new Vector3(0f, 1.3f, 0f), 2.3f, 0f, 3.2f, sides, MapPalette.Pine, capped: !far);
         if (!far) b.Cone(new Vector3(0f, 3.0f, 0f), 1.8f, 2.9f, sides, MapPalette.PineLight.Scaled(0.9f));
-        b.Cone(new Vector3(0f, far ? 3.4f : 4.7f, 0f), far ? 1.6f : 1.2f, far ? 3.9f : 2.6f, far ? 5 : 6, MapPalette.PineLight);
+        b.Frustum(new Vector3(0f, far ? 3.4f : 4.7f, 0f), far ? 1.6f : 1.2f, 0f, far ? 3.9f : 2.6f, far ? 5 : 6, MapPalette.PineLight, capped: !far);
         return b.ToMesh(far ? "pine far" : "pine");
     }
 
     private static Mesh OakMesh(bool far)
     {
         var b = new MeshBuilder(202).Rough(0.05f, 3f, 0.06f);
-        b.Frustum(new Vector3(0f, -0.3f, 0f), 0.42f, 0.28f, 3.6f, far ? 5 : 7, MapPalette.Bark);
+        b.Frustum(new Vector3(0f, -0.3f, 0f), 0.42f, 0.28f, 3.6f, far ? 4 : 7, MapPalette.Bark, capped: !far);
         if (!far)
         {
             b.Frustum(new Vector3(0.2f, 2.4f, 0f), 0.18f, 0.1f, 1.8f, 5, MapPalette.Bark, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.7f));
@@ -62,7 +66,7 @@ internal static class TreeModels
     private static Mesh BirchMesh(bool far)
     {
         var b = new MeshBuilder(303).Rough(0.03f, 2f, 0.08f);
-        b.Frustum(new Vector3(0f, -0.3f, 0f), 0.2f, 0.1f, 5.4f, far ? 4 : 6, MapPalette.BirchBark);
+        b.Frustum(new Vector3(0f, -0.3f, 0f), 0.2f, 0.1f, 5.4f, far ? 3 : 6, MapPalette.BirchBark, capped: !far);
         b.Rough(0.25f, 0f, 0.12f);
         b.Sphere(new Vector3(0f, 4.4f, 0f), far ? 1.7f : 1.4f, MapPalette.BirchLeaf, 0, new Vector3(0.9f, 1.3f, 0.9f));
         if (far) return b.ToMesh("birch far");

@@ -9,8 +9,8 @@ namespace Homestead.Platform;
 /// </summary>
 public static class GrassPatchBuilder
 {
-    /// <summary>Side of a patch in metres.</summary>
-    public const float PatchSize = 24f;
+    /// <summary>Side of a patch in metres: small enough that patches beside the view are skipped whole.</summary>
+    public const float PatchSize = 16f;
 
     /// <summary>Tufts per square metre at full density.</summary>
     public const float TuftsPerSquareMetre = 0.9f;

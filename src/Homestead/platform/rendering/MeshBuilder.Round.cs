@@ -9,9 +9,10 @@ public sealed partial class MeshBuilder
 
     /// <summary>
     /// A frustum along +Y (before rotation) standing on <paramref name="baseCentre"/>, with <paramref name="sides"/> flat sides.
-    /// A top radius of 0 makes a cone; equal radii make a cylinder.
+    /// A top radius of 0 makes a cone; equal radii make a cylinder. Without <paramref name="capped"/> the ends stay
+    /// open, for parts whose ends never show (a trunk in the ground and in the foliage, far away).
     /// </summary>
-    public MeshBuilder Frustum(Vector3 baseCentre, float bottomRadius, float topRadius, float height, int sides, Color color, Quaternion? rotation = null)
+    public MeshBuilder Frustum(Vector3 baseCentre, float bottomRadius, float topRadius, float height, int sides, Color color, Quaternion? rotation = null, bool capped = true)
     {
         if (sides < 3) throw new ArgumentOutOfRangeException(nameof(sides), sides, "A round part needs at least 3 sides.");
         if (bottomRadius <= 0f && topRadius <= 0f) throw new ArgumentException("A round part needs a radius above 0 at one end at least.");
@@ -35,8 +36,8 @@ public sealed partial class MeshBuilder
             else AddLoop(b0, b1, t1, t0);
         }
 
-        if (!apexBottom) AddRingLoop(bottomStart, sides);
-        if (!apexTop) AddRingLoop(topStart, sides);
+        if (!apexBottom && capped) AddRingLoop(bottomStart, sides);
+        if (!apexTop && capped) AddRingLoop(topStart, sides);
         var place = Matrix4x4.CreateTranslation(0f, half, 0f) * Place(baseCentre, rotation);
         var smallest = MathF.Min(height, 2f * MathF.Max(bottomRadius, topRadius));
         AddConvexPart(_corners, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_loops), System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_loopSizes), smallest, place, color);

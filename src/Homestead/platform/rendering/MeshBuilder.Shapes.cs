@@ -5,7 +5,9 @@ namespace Homestead.Platform;
 public sealed partial class MeshBuilder
 {
     private static readonly int[] BoxLoops = { 0, 2, 3, 1, 4, 5, 7, 6, 0, 1, 5, 4, 2, 6, 7, 3, 0, 4, 6, 2, 1, 3, 7, 5 };
+    private static readonly int[] OpenBoxLoops = { 0, 2, 3, 1, 4, 5, 7, 6, 2, 6, 7, 3, 0, 4, 6, 2, 1, 3, 7, 5 };
     private static readonly int[] QuadLoopSizes = { 4, 4, 4, 4, 4, 4 };
+    private static readonly int[] OpenBoxLoopSizes = { 4, 4, 4, 4, 4 };
     private static readonly int[] WedgeLoops = { 0, 1, 3, 2, 0, 4, 5, 1, 2, 3, 5, 4, 0, 2, 4, 1, 5, 3 };
     private static readonly int[] WedgeLoopSizes = { 4, 4, 4, 3, 3 };
 
@@ -20,6 +22,23 @@ public sealed partial class MeshBuilder
         }
 
         AddConvexPart(_corners, BoxLoops, QuadLoopSizes, MathF.Min(size.X, MathF.Min(size.Y, size.Z)), Place(centre, rotation), color);
+        return this;
+    }
+
+    /// <summary>
+    /// A box without its bottom face, for things that rest on the ground or against a wall (turned so their hidden
+    /// side is their -Y): a sixth fewer triangles, which the software rasteriser pays for even when they are hidden.
+    /// </summary>
+    public MeshBuilder OpenBox(Vector3 centre, Vector3 size, Color color, Quaternion? rotation = null)
+    {
+        var h = size * 0.5f;
+        _corners.Clear();
+        for (var i = 0; i < 8; i++)
+        {
+            _corners.Add(new Vector3((i & 1) != 0 ? h.X : -h.X, (i & 2) != 0 ? h.Y : -h.Y, (i & 4) != 0 ? h.Z : -h.Z));
+        }
+
+        AddConvexPart(_corners, OpenBoxLoops, OpenBoxLoopSizes, MathF.Min(size.X, MathF.Min(size.Y, size.Z)), Place(centre, rotation), color);
         return this;
     }
 

@@ -1,0 +1,55 @@
+using Homestead.Tests.Storage;
+
+namespace Homestead.Tests.Robustness;
+
+/// <summary>
+/// The game in a real window, under <c>xvfb-run</c> (which CI installs; without it there is no display to run on and
+/// these return at once): with no sound device to be had it plays silent and says so once, and a window of a single
+/// pixel still draws every frame while the autoplayer plays.
+/// </summary>
+public sealed class WindowRunTests : IDisposable
+{
+    private const string SilentNotice = "no audio device could be opened";
+    private static readonly string[] Display = ["xvfb-run", "-a", "-s", "-screen 0 1280x720x24"];
+    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(3);
+
+    // Every sound system the audio library tries is pointed at nothing.
+    private static readonly Dictionary<string, string> NoSound = new()
+    {
+        ["PULSE_SERVER"] = "unix:/nonexistent/pulse",
+        ["ALSA_CONFIG_PATH"] = "/dev/null",
+        ["JACK_NO_START_SERVER"] = "1",
+        ["PIPEWIRE_REMOTE"] = "/nonexistent/pipewire",
+    };
+
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    private static bool NoDisplay => !BuiltProgram.OnPath("xvfb-run");
+
+    [Fact]
+    public void Without_a_sound_device_the_window_plays_silent_and_says_so_once()
+    {
+        if (NoDisplay) return;
+        var run = Window(["--frames", "90"], NoSound);
+        Assert.Single(run.Errors.Split('\n'), line => line.Contains(SilentNotice, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_one_pixel_window_keeps_drawing_while_the_bot_plays()
+    {
+        if (NoDisplay) return;
+        var run = Window(["--size", "1x1", "--bot", "--frames", "240"], NoSound);
+        Assert.DoesNotContain("Exception", run.Errors, StringComparison.Ordinal);
+    }
+
+    private ProgramResult Window(string[] arguments, Dictionary<string, string> environment)
+    {
+        var report = _folder.Combine("report.jsonl");
+        var run = BuiltProgram.Desktop.RunUnder(Display, ["--save-dir", _folder.Combine("save"), "--seed", "1", "--report", report, .. arguments], Timeout, environment);
+        Assert.True(run.ExitCode == 0, $"The window run ended with status {run.ExitCode}: {run.Errors}");
+        Assert.Contains("\"event\":\"first_frame\"", File.ReadAllText(report), StringComparison.Ordinal);
+        return run;
+    }
+}
