@@ -59,6 +59,20 @@ internal static class WindowLoop
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             game.Screen.Resize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+
+            // A minimised or zero-sized window has nothing to draw into; it still polls its events to come back.
+            var drawable = !Raylib.IsWindowMinimized() && Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0;
+            Raylib.BeginDrawing();
+            if (drawable)
+            {
+                sceneRenderer.Render(game, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                interfaceRenderer.Draw();
+                if (frame == frames && options.Screenshot is { } path) Screenshot.Save(path);
+                // The frame is drawn while the next one is worked out: with a software rasteriser that is most of it.
+                Rlgl.DrawRenderBatchActive();
+                OpenGl.StartWork();
+            }
+
             if (bot is null)
             {
                 input.Read(game.Input);
@@ -72,16 +86,6 @@ internal static class WindowLoop
             var stepStart = clock.Elapsed.TotalMilliseconds;
             game.Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
             var simulation = clock.Elapsed.TotalMilliseconds - stepStart;
-
-            // A minimised or zero-sized window has nothing to draw into; it still polls its events to come back.
-            var drawable = !Raylib.IsWindowMinimized() && Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0;
-            Raylib.BeginDrawing();
-            if (drawable)
-            {
-                sceneRenderer.Render(game, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-                interfaceRenderer.Draw();
-                if (frame == frames && options.Screenshot is { } path) Screenshot.Save(path);
-            }
 
             Raylib.EndDrawing();
             if (!drawable) Thread.Sleep(HiddenFrameMilliseconds); // no vertical sync to wait for: do not spin

@@ -42,17 +42,22 @@ public sealed partial class SceneRenderer
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
+        // The rasteriser starts on each part as soon as it is sent, while the next part's vertices are worked out.
         _lit.BeginPass(view, lighting, _shadows);
         DrawGroups(stream, opaque: true, stats);
+        OpenGl.StartWork();
         DrawStatics(view, stream, opaque: true, stats);
+        OpenGl.StartWork();
         _terrains.DrawTrees(_lit, stream, _meshes, _frame, stats);
         _terrains.DrawGround(_lit, view, _detailScale, stream, stats);
+        OpenGl.StartWork();
 
         grass.BeginPass(view, lighting, _shadows);
         Rlgl.DisableBackfaceCulling();
         grass.SetPlainMaterial();
         _terrains.DrawGrass(grass, view, stream, stats);
         Rlgl.EnableBackfaceCulling();
+        OpenGl.StartWork();
 
         if (camera.Clear == CameraClear.Sky) _sky.Draw(system.Settings.Sky, view, lighting, stream, stats);
 
@@ -68,35 +73,25 @@ public sealed partial class SceneRenderer
 
     private void DrawShadowMap(RenderSystem system, in CameraView main, RenderStats stats)
     {
-        var target = _shadows.Target!;
         var stream = NextStream();
         CollectDynamic(system, main, _shadows.Frustum, forShadows: true);
         _groups.WriteTo(stream);
         _merged.Build(_streamsUsed, _groups, _frame);
-        _terrains.CollectTrees(main, _shadows.Frustum, _detailScale, stream, shadowPass: true);
+        if (_shadows.SceneryStale) _terrains.CollectTrees(main, _shadows.Frustum, _detailScale, stream, shadowPass: true);
         stream.Upload();
 
-        Raylib.BeginTextureMode(target.Target);
-        Rlgl.Viewport(0, 0, target.Width, target.Height);
-        Rlgl.ColorMask(false, false, false, false);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableDepthMask();
-        // Closed shapes cast the same shadow from their lit faces alone, and half the triangles are then thrown away before rasterising.
-        Rlgl.EnableBackfaceCulling();
         _shadowProgram.Bind();
         ShaderProgram.Set(_shadowViewProjection, _shadows.LightViewProjection);
-        foreach (var (batch, gpu) in _statics.Batches)
+        if (_shadows.SceneryStale)
         {
-            if (!batch.CastShadows || !main.Sees(batch.Layer) || !IsOpaque(batch.Material) || !_shadows.Frustum.Intersects(batch.Bounds)) continue;
-            SetShadowCulling(batch.Material);
-            gpu.Draw(stream, InstanceStream.Identity, 1);
-            stats.DrawCalls++;
-            stats.Triangles += gpu.TriangleCount;
+            BeginShadowTarget(_shadows.Scenery!, clear: true);
+            DrawShadowScenery(main, stream, stats);
+            EndShadowTarget();
+            _shadows.SceneryDrawn();
         }
 
-        Rlgl.EnableBackfaceCulling();
-        _terrains.DrawTrees(null, stream, _meshes, _frame, stats);
+        BeginShadowTarget(_shadows.Target!, clear: false);
+        OpenGl.CopyTexture(_shadows.Scenery!.Depth.Id, _shadows.Target!.Depth.Id, _shadows.Target.Width, _shadows.Target.Height);
         foreach (var b in _merged.Active)
         {
             SetShadowCulling(b.Material);
@@ -115,6 +110,40 @@ public sealed partial class SceneRenderer
             stats.Triangles += gpu.TriangleCount * g.Matrices.Count;
         }
 
+        EndShadowTarget();
+    }
+
+    /// <summary>The scenery that casts: merged static batches and the terrains' trees.</summary>
+    private void DrawShadowScenery(in CameraView main, InstanceStream stream, RenderStats stats)
+    {
+        foreach (var (batch, gpu) in _statics.Batches)
+        {
+            if (!batch.CastShadows || !main.Sees(batch.Layer) || !IsOpaque(batch.Material) || !_shadows.Frustum.Intersects(batch.Bounds)) continue;
+            SetShadowCulling(batch.Material);
+            gpu.Draw(stream, InstanceStream.Identity, 1);
+            stats.DrawCalls++;
+            stats.Triangles += gpu.TriangleCount;
+        }
+
+        Rlgl.EnableBackfaceCulling();
+        _terrains.DrawTrees(null, stream, _meshes, _frame, stats);
+    }
+
+    private void BeginShadowTarget(RenderTarget target, bool clear)
+    {
+        Raylib.BeginTextureMode(target.Target);
+        Rlgl.Viewport(0, 0, target.Width, target.Height);
+        Rlgl.ColorMask(false, false, false, false);
+        if (clear) Rlgl.ClearScreenBuffers();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        // Closed shapes cast the same shadow from their lit faces alone, and half the triangles are then thrown away before rasterising.
+        Rlgl.EnableBackfaceCulling();
+        _shadowProgram.Bind();
+    }
+
+    private static void EndShadowTarget()
+    {
         Rlgl.DisableShader();
         Rlgl.EnableBackfaceCulling();
         Rlgl.ColorMask(true, true, true, true);

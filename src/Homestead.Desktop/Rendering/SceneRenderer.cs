@@ -96,12 +96,12 @@ public sealed partial class SceneRenderer : IDisposable
         if (worldCamera is not null)
         {
             var main = new CameraView(worldCamera, aspect, reach);
-            _shadows.Prepare(quality, light, main, lighting.ToLight);
+            _shadows.Prepare(quality, light, main, lighting.ToLight, ShadowScenerySignature(main));
             if (_shadows.Active) DrawShadowMap(system, main, stats);
         }
         else
         {
-            _shadows.Prepare(quality, null, default, lighting.ToLight);
+            _shadows.Prepare(quality, null, default, lighting.ToLight, 0);
         }
 
         Raylib.BeginTextureMode(_scene!.Target);
@@ -181,6 +181,9 @@ public sealed partial class SceneRenderer : IDisposable
 
         return null;
     }
+
+    /// <summary>Changes whenever the scenery that casts into the cached shadow map may have changed.</summary>
+    private long ShadowScenerySignature(in CameraView main) => (_statics.Signature * 31 + _terrains.TreeSignature) * 31 + main.Mask;
 
     /// <summary>A fresh instance stream for the next pass (each pass keeps its own so uploads never overwrite data still queued for drawing).</summary>
     private InstanceStream NextStream()

@@ -4,15 +4,31 @@ using Homestead.Platform;
 namespace Homestead.Desktop;
 
 /// <summary>
-/// The sun's depth map: an orthographic view along the light covering the area in front of the main camera,
-/// snapped to whole texels so shadows do not shimmer as the camera moves.
+/// The sun's depth map: an orthographic view along the light over the area round the main camera. Scenery casts
+/// into a cached map that is drawn again only when the area moves a step, the light turns or the scenery changes;
+/// each frame starts from a copy of it and adds the moving things, so a still scene costs a copy and a few figures.
 /// </summary>
 internal sealed class ShadowMap : IDisposable
 {
     private const float BackOff = 140f;
+
+    /// <summary>The area moves in steps of this share of its half-width, so walking about seldom redraws the scenery.</summary>
+    private const float StepShare = 1f / 8f;
+
+    /// <summary>The light may turn this far (as a dot product short of 1) before the scenery is drawn again.</summary>
+    private const float TurnTolerance = 1e-5f;
+
     private RenderTarget? _target;
+    private RenderTarget? _scenery;
+    private Vector3 _toLight;
+    private Vector3 _centre;
+    private long _scenerySignature = long.MinValue;
+    private bool _sceneryValid;
 
     public bool Active { get; private set; }
+
+    /// <summary>True when the cached scenery map no longer fits this frame's light view and must be drawn again.</summary>
+    public bool SceneryStale { get; private set; }
 
     public Matrix4x4 LightViewProjection { get; private set; } = Matrix4x4.Identity;
 
@@ -28,35 +44,56 @@ internal sealed class ShadowMap : IDisposable
 
     public RenderTarget? Target => _target;
 
-    /// <summary>Decides whether shadows are drawn this frame and, if so, where the light looks.</summary>
-    public void Prepare(QualitySettings quality, DirectionalLight? light, in CameraView main, Vector3 toLight)
+    public RenderTarget? Scenery => _scenery;
+
+    /// <summary>
+    /// Decides whether shadows are drawn this frame and, if so, where the light looks. <paramref name="scenerySignature"/>
+    /// changes whenever anything that casts into the cached scenery map changes.
+    /// </summary>
+    public void Prepare(QualitySettings quality, DirectionalLight? light, in CameraView main, Vector3 toLight, long scenerySignature)
     {
         Active = quality.Shadows && light is not null && light.IsLive && light.Shadows && light.Intensity > 0f && light.ShadowStrength > 0f;
         if (!Active) return;
-        if (_target is null || !_target.Matches(quality.ShadowResolution, quality.ShadowResolution))
+        var size = quality.ShadowResolution;
+        if (_target is null || !_target.Matches(size, size))
         {
             _target?.Dispose();
-            _target = RenderTarget.Create(quality.ShadowResolution, quality.ShadowResolution, color: false, depth: true);
+            _scenery?.Dispose();
+            _target = RenderTarget.Create(size, size, color: false, depth: true);
+            _scenery = RenderTarget.Create(size, size, color: false, depth: true);
+            _sceneryValid = false;
         }
 
         Strength = light!.ShadowStrength;
-        TexelSize = 1f / quality.ShadowResolution;
-        var radius = quality.ShadowDistance * 0.62f;
-        var centre = main.Position + main.Forward * (quality.ShadowDistance * 0.42f);
-        var up = MathF.Abs(toLight.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
-        var rotation = Matrix4x4.CreateLookAt(Vector3.Zero, -toLight, up);
-        var local = Vector3.Transform(centre, rotation);
-        var step = 2f * radius * TexelSize;
-        local.X = MathF.Round(local.X / step) * step;
-        local.Y = MathF.Round(local.Y / step) * step;
-        var view = rotation * Matrix4x4.CreateTranslation(-local.X, -local.Y, -(local.Z + BackOff));
+        TexelSize = 1f / size;
+        var radius = quality.ShadowDistance;
+        var turned = Vector3.Dot(toLight, _toLight) < 1f - TurnTolerance;
+        if (!_sceneryValid || turned) _toLight = toLight;
+        var up = MathF.Abs(_toLight.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        var rotation = Matrix4x4.CreateLookAt(Vector3.Zero, -_toLight, up);
+        // Depth along the light is snapped too: the cached depths stay right only while the whole view stays put.
+        var step = radius * StepShare;
+        var centre = Vector3.Round(Vector3.Transform(main.Position, rotation) / step) * step;
+        SceneryStale = !_sceneryValid || turned || centre != _centre || scenerySignature != _scenerySignature;
+        _centre = centre;
+        _scenerySignature = scenerySignature;
+        var view = rotation * Matrix4x4.CreateTranslation(-centre.X, -centre.Y, -(centre.Z + BackOff));
         var projection = CameraMath.Orthographic(radius, radius, 1f, BackOff + radius + 60f);
         LightViewProjection = view * projection;
         Frustum = Frustum.FromViewProjection(LightViewProjection);
     }
 
+    /// <summary>Records that the scenery map now holds this frame's light view.</summary>
+    public void SceneryDrawn()
+    {
+        _sceneryValid = true;
+        SceneryStale = false;
+    }
+
     public void Dispose()
     {
+        _scenery?.Dispose();
+        _scenery = null;
         _target?.Dispose();
         _target = null;
     }

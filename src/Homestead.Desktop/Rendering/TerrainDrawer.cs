@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Homestead.Platform;
 
 namespace Homestead.Desktop;
@@ -16,6 +17,9 @@ internal sealed class TerrainDrawer : IDisposable
     private readonly List<Terrain> _gone = new();
     private readonly List<Bounds> _keepClear = new();
     private long _keepClearSignature = long.MinValue;
+
+    /// <summary>Changes when a terrain comes or goes or its trees are switched on or off.</summary>
+    public long TreeSignature { get; private set; }
 
     /// <summary>Refreshes uploads for terrains that changed and forgets terrains that left.</summary>
     public void Prepare(RenderSystem system, long staticSignature)
@@ -40,10 +44,12 @@ internal sealed class TerrainDrawer : IDisposable
         }
 
         var terrains = system.Terrains;
+        var signature = 17L;
         for (var i = 0; i < terrains.Count; i++)
         {
             var terrain = terrains[i];
             if (!terrain.IsLive || terrain.Heights is null) continue;
+            signature = (signature * 31 + RuntimeHelpers.GetHashCode(terrain)) * 31 + (terrain.TreesAndFoliage ? 1 : 0);
             if (!_terrains.TryGetValue(terrain, out var gpu))
             {
                 gpu = new TerrainGpu(terrain);
@@ -52,6 +58,8 @@ internal sealed class TerrainDrawer : IDisposable
 
             gpu.Refresh();
         }
+
+        TreeSignature = signature;
     }
 
     /// <summary>Writes the trees a pass sees into its instance stream; call before the stream is uploaded.</summary>
