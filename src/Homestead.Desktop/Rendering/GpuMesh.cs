@@ -94,21 +94,30 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Draws <paramref name="instances"/> copies placed by the stream's matrices from <paramref name="firstInstance"/> on.</summary>
     public void Draw(InstanceStream stream, int firstInstance, int instances, int firstVertex = 0, int vertexCount = -1)
     {
+        if (instances == 1 && firstInstance == InstanceStream.Identity)
+        {
+            DrawUntransformed(firstVertex, vertexCount);
+            return;
+        }
+
         if (_vao == 0 || instances <= 0) return;
         var count = vertexCount < 0 ? VertexCount - firstVertex : vertexCount;
         if (count <= 0) return;
         Rlgl.EnableVertexArray(_vao);
-        if (instances == 1 && firstInstance == InstanceStream.Identity)
-        {
-            InstanceStream.UseIdentity();
-            Rlgl.DrawVertexArray(firstVertex, count);
-        }
-        else
-        {
-            stream.BindTo(firstInstance);
-            Rlgl.DrawVertexArrayInstanced(firstVertex, count, instances);
-        }
+        stream.BindTo(firstInstance);
+        Rlgl.DrawVertexArrayInstanced(firstVertex, count, instances);
+        Rlgl.DisableVertexArray();
+    }
 
+    /// <summary>Draws the mesh once as it is, with the identity matrix for its instance transform.</summary>
+    public void DrawUntransformed(int firstVertex = 0, int vertexCount = -1)
+    {
+        if (_vao == 0) return;
+        var count = vertexCount < 0 ? VertexCount - firstVertex : vertexCount;
+        if (count <= 0) return;
+        Rlgl.EnableVertexArray(_vao);
+        InstanceStream.UseIdentity();
+        Rlgl.DrawVertexArray(firstVertex, count);
         Rlgl.DisableVertexArray();
     }
 

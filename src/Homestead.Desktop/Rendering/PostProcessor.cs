@@ -5,15 +5,15 @@ using Raylib_cs;
 namespace Homestead.Desktop;
 
 /// <summary>
-/// The full-screen passes after the 3D view: a bloom chain (bright pass into a quarter-size target, blurred both
-/// ways), a blur chain for the distance blur, and the composite that scales the view onto the window and grades it.
+/// The full-screen passes after the 3D view: a bloom chain (a bright pass blurred sideways into a quarter-size
+/// target, then blurred down), a blur chain for the distance blur, and the composite that scales the view onto the window and grades it.
 /// Each combination of effects gets its own compiled composite, so switched-off effects cost nothing.
 /// </summary>
 internal sealed class PostProcessor : IDisposable
 {
     private const int Bloom = 1, Blur = 2, Chromatic = 4, Smooth = 8;
 
-    private readonly ShaderProgram _reduce, _reduceBright, _blur;
+    private readonly ShaderProgram _reduce, _brightBlur, _blur;
     private readonly int _reduceTexel, _brightTexel, _brightThreshold, _blurDirection;
     private readonly CompositeProgram?[] _composites = new CompositeProgram?[16];
     private RenderTarget? _bloomA, _bloomB, _blurA, _blurB;
@@ -21,11 +21,11 @@ internal sealed class PostProcessor : IDisposable
     public PostProcessor()
     {
         _reduce = ShaderProgram.Load("downsample", null, LitShaderSource.Compose(PostShaderSource.Downsample));
-        _reduceBright = ShaderProgram.Load("bright pass", null, LitShaderSource.Compose(PostShaderSource.Downsample, "BRIGHT"));
+        _brightBlur = ShaderProgram.Load("bright pass", null, LitShaderSource.Compose(PostShaderSource.BrightBlur));
         _blur = ShaderProgram.Load("blur", null, LitShaderSource.Compose(PostShaderSource.Blur));
         _reduceTexel = _reduce.Location("texel");
-        _brightTexel = _reduceBright.Location("texel");
-        _brightThreshold = _reduceBright.Location("threshold");
+        _brightTexel = _brightBlur.Location("texel");
+        _brightThreshold = _brightBlur.Location("threshold");
         _blurDirection = _blur.Location("direction");
     }
 
@@ -45,9 +45,10 @@ internal sealed class PostProcessor : IDisposable
         {
             Ensure(ref _bloomA, small);
             Ensure(ref _bloomB, small);
-            Raylib.SetShaderValue(_reduceBright.Shader, _brightThreshold, color.BloomThreshold, ShaderUniformDataType.Float);
-            Reduce(_reduceBright, _brightTexel, scene.Color, _bloomA!, stats);
-            BlurBothWays(_bloomA!, _bloomB!, stats);
+            Raylib.SetShaderValue(_brightBlur.Shader, _brightThreshold, color.BloomThreshold, ShaderUniformDataType.Float);
+            Reduce(_brightBlur, _brightTexel, scene.Color, _bloomB!, stats);
+            BlurInto(_bloomB!, _bloomA!, new Vector2(0f, 1f / _bloomA!.Height));
+            stats.DrawCalls++;
         }
 
         if ((features & Blur) != 0)
@@ -78,7 +79,7 @@ internal sealed class PostProcessor : IDisposable
         _bloomA?.Dispose();
         foreach (var c in _composites) c?.Dispose();
         _blur.Dispose();
-        _reduceBright.Dispose();
+        _brightBlur.Dispose();
         _reduce.Dispose();
     }
 

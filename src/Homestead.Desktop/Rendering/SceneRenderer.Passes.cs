@@ -59,7 +59,7 @@ public sealed partial class SceneRenderer
         Rlgl.EnableBackfaceCulling();
         OpenGl.StartWork();
 
-        if (camera.Clear == CameraClear.Sky) _sky.Draw(system.Settings.Sky, view, lighting, stream, stats);
+        if (camera.Clear == CameraClear.Sky) _sky.Draw(view, stats);
 
         _lit.Program.Bind();
         DrawStatics(view, stream, opaque: false, stats);
@@ -164,7 +164,7 @@ public sealed partial class SceneRenderer
             if (forShadows && (!r.CastShadows || material.Has(MaterialFlags.Additive) || material.Has(MaterialFlags.Transparent))) continue;
             var world = r.Transform.WorldMatrix;
             var bounds = r.Mesh!.Bounds.Transformed(world);
-            if (forShadows ? !frustum.Intersects(bounds) : !view.Sees(bounds)) continue;
+            if (forShadows ? !frustum.Intersects(bounds) || !_shadows.CastsNearEnough(bounds, view.Position) : !view.Sees(bounds)) continue;
             _groups.Add(r.Mesh, material, world, _frame);
         }
     }

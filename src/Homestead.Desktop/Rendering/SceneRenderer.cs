@@ -96,6 +96,7 @@ public sealed partial class SceneRenderer : IDisposable
         if (worldCamera is not null)
         {
             var main = new CameraView(worldCamera, aspect, reach);
+            if (worldCamera.Clear == CameraClear.Sky) _sky.Prepare(settings.Sky, main, lighting, width, height, stats);
             _shadows.Prepare(quality, light, main, lighting.ToLight, ShadowScenerySignature(main));
             if (_shadows.Active) DrawShadowMap(system, main, stats);
         }

@@ -15,6 +15,12 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>The area moves in steps of this share of its half-width, so walking about seldom redraws the scenery.</summary>
     private const float StepShare = 1f / 8f;
 
+    /// <summary>
+    /// Moving things cast only this share of the shadow distance from the camera: further off their shadows are a
+    /// few texels, and a wave of figures far out would cost as much to cast as the whole near field.
+    /// </summary>
+    private const float MovingCasterShare = 0.6f;
+
     /// <summary>The light may turn this far (as a dot product short of 1) before the scenery is drawn again.</summary>
     private const float TurnTolerance = 1e-5f;
 
@@ -24,6 +30,7 @@ internal sealed class ShadowMap : IDisposable
     private Vector3 _centre;
     private long _scenerySignature = long.MinValue;
     private bool _sceneryValid;
+    private float _movingReach;
 
     public bool Active { get; private set; }
 
@@ -67,6 +74,7 @@ internal sealed class ShadowMap : IDisposable
         Strength = light!.ShadowStrength;
         TexelSize = 1f / size;
         var radius = quality.ShadowDistance;
+        _movingReach = radius * MovingCasterShare;
         var turned = Vector3.Dot(toLight, _toLight) < 1f - TurnTolerance;
         if (!_sceneryValid || turned) _toLight = toLight;
         var up = MathF.Abs(_toLight.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
@@ -82,6 +90,10 @@ internal sealed class ShadowMap : IDisposable
         LightViewProjection = view * projection;
         Frustum = Frustum.FromViewProjection(LightViewProjection);
     }
+
+    /// <summary>Whether a moving thing with these bounds is near enough to the camera to cast into this frame's map.</summary>
+    public bool CastsNearEnough(in Bounds bounds, Vector3 camera) =>
+        Vector3.DistanceSquared(Vector3.Clamp(camera, bounds.Min, bounds.Max), camera) <= _movingReach * _movingReach;
 
     /// <summary>Records that the scenery map now holds this frame's light view.</summary>
     public void SceneryDrawn()

@@ -4,7 +4,11 @@ using Raylib_cs;
 
 namespace Homestead.Desktop;
 
-/// <summary>Paints the sky wherever the opaque world left the view empty.</summary>
+/// <summary>
+/// Paints the sky wherever the opaque world left the view empty. The sky's shader is costly per pixel and the sky
+/// is soft, so it is worked out at half the view's resolution at the start of the frame (the rasteriser gets on with
+/// it while the rest of the frame is sent) and later stretched over the uncovered part of the view.
+/// </summary>
 internal sealed class SkyDrawer : IDisposable
 {
     /// <summary>Screen cells across and down; a cell is drawn only if some of it looks above <see cref="LowestDrawn"/>.</summary>
@@ -17,12 +21,21 @@ internal sealed class SkyDrawer : IDisposable
     private const float LowestDrawn = -0.12f;
 
     private readonly SkyProgram?[] _programs = new SkyProgram?[4];
+    private readonly ShaderProgram _stretch;
+    private readonly int _stretchTexture;
     private readonly GpuMesh _cells = new();
     private readonly GpuMesh.PackedVertex[] _vertices = new GpuMesh.PackedVertex[CellsX * CellsY * 6];
     private readonly float[] _heights = new float[(CellsX + 1) * (CellsY + 1)];
     private readonly uint _noise;
+    private RenderTarget? _target;
+    private Camera? _preparedFor;
 
-    public SkyDrawer() => _noise = CloudNoise.Create();
+    public SkyDrawer()
+    {
+        _noise = CloudNoise.Create();
+        _stretch = ShaderProgram.Load("sky stretch", SkyShaderSource.StretchVertex, LitShaderSource.Compose(SkyShaderSource.StretchFragment));
+        _stretchTexture = _stretch.Location("skyTexture");
+    }
 
     /// <summary>The sky's colour a little below the horizon, where it stops being painted: the colour to clear the view with.</summary>
     public static Vector3 ClearColor(SkySettings sky, in FrameLighting lighting)
@@ -32,28 +45,56 @@ internal sealed class SkyDrawer : IDisposable
         return Vector3.Lerp(below, lighting.FogColor, haze * lighting.Fog.Z * 0.75f);
     }
 
-    public void Draw(SkySettings sky, in CameraView view, in FrameLighting lighting, InstanceStream identity, RenderStats stats)
+    /// <summary>Works out this frame's sky for a camera into the half-size target; call before the view's pass.</summary>
+    public void Prepare(SkySettings sky, in CameraView view, in FrameLighting lighting, int viewWidth, int viewHeight, RenderStats stats)
     {
+        _preparedFor = null;
         Matrix4x4.Invert(view.ViewProjection, out var inverse);
         var count = VisibleCells(inverse, view.Position);
         if (count == 0) return;
+        var (width, height) = (Math.Max(1, viewWidth / 2), Math.Max(1, viewHeight / 2));
+        if (_target is null || !_target.Matches(width, height))
+        {
+            _target?.Dispose();
+            _target = RenderTarget.Create(width, height, color: true, depth: false);
+        }
+
         var clouds = sky.Clouds && sky.CloudCover > 0f;
         var variant = (sky.Night ? 1 : 0) | (clouds ? 2 : 0);
         var program = _programs[variant] ??= new SkyProgram(sky.Night, clouds);
-        program.Set(sky, inverse, view.Position, lighting, _noise);
         _cells.Upload(_vertices.AsSpan(0, count), new Bounds(-Vector3.One, Vector3.One));
-        // Drawn after the opaque world with the depth test on, so only the uncovered part of the view is shaded.
-        Rlgl.DisableDepthMask();
-        _cells.Draw(identity, InstanceStream.Identity, 1);
-        Rlgl.EnableDepthMask();
+        Raylib.BeginTextureMode(_target.Target);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        program.Set(sky, inverse, view.Position, lighting, _noise);
+        _cells.DrawUntransformed();
+        Rlgl.DisableShader();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndTextureMode();
         stats.DrawCalls++;
         stats.Triangles += count / 3;
+        _preparedFor = view.Camera;
+    }
+
+    /// <summary>Stretches the prepared sky over the view where nothing opaque was drawn (depth test on).</summary>
+    public void Draw(in CameraView view, RenderStats stats)
+    {
+        if (_preparedFor != view.Camera || _target is null) return;
+        _stretch.Bind();
+        ShaderProgram.SetTexture(_stretchTexture, 2, _target.Color.Id);
+        Rlgl.DisableDepthMask();
+        _cells.DrawUntransformed();
+        Rlgl.EnableDepthMask();
+        stats.DrawCalls++;
+        stats.Triangles += _cells.VertexCount / 3;
     }
 
     public void Dispose()
     {
         Rlgl.UnloadTexture(_noise);
+        _target?.Dispose();
         _cells.Dispose();
+        _stretch.Dispose();
         foreach (var p in _programs) p?.Dispose();
     }
 

@@ -23,6 +23,30 @@ internal static class SkyShaderSource
         }
         """;
 
+    /// <summary>Stretches the half-size sky over the view: screen position in, the sky texture's texel out.</summary>
+    public const string StretchVertex = """
+        #version 330
+        layout(location = 0) in vec3 vertexPosition;
+        out vec2 uv;
+
+        void main()
+        {
+            uv = vertexPosition.xy * 0.5 + 0.5;
+            gl_Position = vec4(vertexPosition.xy, 1.0, 1.0);
+        }
+        """;
+
+    public const string StretchFragment = """
+        in vec2 uv;
+        uniform sampler2D skyTexture;
+        out vec4 finalColor;
+
+        void main()
+        {
+            finalColor = vec4(texture(skyTexture, uv).rgb, 1.0);
+        }
+        """;
+
     /// <summary>The sky's pixel shader; NIGHT adds the moon and stars, CLOUDS the cloud layer.</summary>
     public const string Fragment = """
         in vec3 ray;
