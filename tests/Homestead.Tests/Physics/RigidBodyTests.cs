@@ -155,4 +155,32 @@ public class RigidBodyTests
         Assert.True(game.Physics().Raycast(new Vector3(1f, 5f, 1f), -Vector3.UnitY, 10f, out var hit));
         Assert.Equal("plough", hit.Entity.Name);
     }
+
+    public static TheoryData<string> BecomingSolid => ["kinematic made dynamic", "trigger made solid"];
+
+    /// <summary>A pair that could not touch when it first overlapped must start touching once it can, without moving first.</summary>
+    [Theory]
+    [MemberData(nameof(BecomingSolid))]
+    public void A_body_that_already_overlaps_the_floor_collides_with_it_once_it_can(string what)
+    {
+        var log = new List<string>();
+        RigidBody? crate = null;
+        var game = PhysicsFixture.Create(g =>
+        {
+            PhysicsFixture.Floor(g);
+            crate = PhysicsFixture.Crate(g, new Vector3(0f, 0.24f, 0f));
+            crate.UseGravity = false;
+            crate.Entity.Add(new ContactLog { Log = log, Label = "crate" });
+            if (what == "trigger made solid") crate.Entity.Get<BoxCollider>()!.IsTrigger = true;
+            else crate.IsKinematic = true;
+        });
+
+        game.StepSeconds(0.5f);
+        Assert.DoesNotContain("crate:hit:floor", log);
+
+        if (what == "trigger made solid") crate!.Entity.Get<BoxCollider>()!.IsTrigger = false;
+        else crate!.IsKinematic = false;
+        game.StepSeconds(0.2f);
+        Assert.Contains("crate:hit:floor", log);
+    }
 }

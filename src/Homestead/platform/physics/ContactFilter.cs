@@ -4,8 +4,8 @@ using Jitter2.Collision.Shapes;
 namespace Homestead.Platform;
 
 /// <summary>
-/// Decides which shape pairs may touch: only pairs with a dynamic body, no triggers (those are found separately),
-/// no pair of layers told to ignore each other, and no two bodies joined by a joint.
+/// Decides each step which of the broad phase's pairs may touch now: only pairs with a dynamic body, no triggers
+/// (those are found separately), no pair of layers told to ignore each other, and no two bodies joined by a joint.
 /// </summary>
 internal sealed class ContactFilter : IBroadPhaseFilter
 {

@@ -106,6 +106,7 @@ public sealed partial class PhysicsSystem
         if (collider.IsTrigger) _triggers.Add(collider);
         else _triggers.Remove(collider);
         if (body.Owner is { } owner) body.ApplyMass(owner.Mass);
+        if (!collider.IsTrigger) body.Reinsert();
     }
 
     internal void Reconnect(BallSocketJoint joint)

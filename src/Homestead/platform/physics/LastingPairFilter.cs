@@ -1,0 +1,23 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+
+namespace Homestead.Platform;
+
+/// <summary>
+/// Keeps shape pairs that cannot touch out of the broad phase's pair set: two shapes of one body, pairs without a
+/// dynamic body (a crowd of animated figures is all kinematic bones) and trigger shapes, whose overlaps are found
+/// separately. The set keeps a verdict until one of the shapes is reinserted, so a body that turns dynamic and a
+/// collider that stops being a trigger are reinserted (<see cref="PhysicsBody.Reinsert"/>). Everything that may
+/// change freely is left to <see cref="ContactFilter"/>, which runs every step on the pairs kept here.
+/// </summary>
+internal static class LastingPairFilter
+{
+    public static bool MayTouch(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b) return true;
+        if (a.RigidBody == b.RigidBody) return false;
+        if (a.RigidBody?.Tag is not PhysicsBody bodyA || b.RigidBody?.Tag is not PhysicsBody bodyB) return true;
+        if (!bodyA.IsDynamic && !bodyB.IsDynamic) return false;
+        return bodyA.ColliderOf(a) is not { IsTrigger: true } && bodyB.ColliderOf(b) is not { IsTrigger: true };
+    }
+}
