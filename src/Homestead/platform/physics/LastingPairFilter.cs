@@ -6,9 +6,9 @@ namespace Homestead.Platform;
 /// <summary>
 /// Keeps shape pairs that cannot touch out of the broad phase's pair set: two shapes of one body, pairs without a
 /// dynamic body (a crowd of animated figures is all kinematic bones) and trigger shapes, whose overlaps are found
-/// separately. The set keeps a verdict until one of the shapes is reinserted, so a body that turns dynamic and a
-/// collider that stops being a trigger are reinserted (<see cref="PhysicsBody.Reinsert"/>). Everything that may
-/// change freely is left to <see cref="ContactFilter"/>, which runs every step on the pairs kept here.
+/// separately. The set keeps a verdict until one of the shapes is looked at again: Jitter does that for every shape of
+/// a body whose motion type changes, and a collider that stops being a trigger asks for it. Everything that may change
+/// freely (layers, joints) is left to <see cref="ContactFilter"/>, which runs every step on the pairs kept here.
 /// </summary>
 internal static class LastingPairFilter
 {

@@ -17,12 +17,10 @@ internal sealed partial class PhysicsBody
     /// <summary>A kinematic move longer than this in one step is a jump, not a push.</summary>
     private const float TeleportDistance = 3f;
 
-    private readonly World _world;
     private MotionType _suspendedFrom;
 
     public PhysicsBody(World world, Transform frame, RigidBody? owner)
     {
-        _world = world;
         Native = world.CreateRigidBody();
         Native.Tag = this;
         Frame = frame;
@@ -128,7 +126,6 @@ internal sealed partial class PhysicsBody
             Native.MotionType = MotionType.Dynamic;
             Native.AffectedByGravity = Owner!.UseGravity;
             Native.SetActivationState(true);
-            Reinsert();
             return;
         }
 
@@ -153,13 +150,6 @@ internal sealed partial class PhysicsBody
         SnapToFrame();
         Native.MotionType = _suspendedFrom;
         if (_suspendedFrom != MotionType.Static) Native.SetActivationState(true);
-        if (IsDynamic) Reinsert();
-    }
-
-    /// <summary>Has the broad phase look again for what the shapes overlap, as pairs it set aside may touch now.</summary>
-    public void Reinsert()
-    {
-        foreach (var shape in Native.Shapes) _world.DynamicTree.Update(shape);
     }
 
     /// <summary>Where the body belongs according to its transform.</summary>

@@ -106,7 +106,12 @@ public sealed partial class PhysicsSystem
         if (collider.IsTrigger) _triggers.Add(collider);
         else _triggers.Remove(collider);
         if (body.Owner is { } owner) body.ApplyMass(owner.Mass);
-        if (!collider.IsTrigger) body.Reinsert();
+
+        // The broad phase set the trigger's pairs aside; now that the shape is solid they may touch.
+        if (!collider.IsTrigger)
+        {
+            foreach (var shape in collider.Shapes) _world.DynamicTree.Update(shape);
+        }
     }
 
     internal void Reconnect(BallSocketJoint joint)
