@@ -63,6 +63,36 @@ public class TriggerTests
         Assert.Equal(["zone:leave:inside"], log);
     }
 
+    public static TheoryData<string> Listeners => ["sensor", "holder"];
+
+    /// <summary>Calls go to the trigger's entity and its rigid body's, also to a listener that arrives mid-overlap.</summary>
+    [Theory]
+    [MemberData(nameof(Listeners))]
+    public void A_listener_added_during_an_overlap_gets_the_calls_from_then_on(string where)
+    {
+        var log = new List<string>();
+        Entity? holder = null;
+        var game = PhysicsFixture.Create(g =>
+        {
+            PhysicsFixture.Box(g, "post", Vector3.Zero, Vector3.One);
+            holder = new Entity("holder", Vector3.Zero);
+            holder.Add(new RigidBody { IsKinematic = true });
+            var sensor = new Entity("sensor", new Vector3(0.5f, 0f, 0f), parent: holder.Transform);
+            sensor.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
+            g.Add(holder);
+        });
+
+        game.StepSeconds(0.1f);
+        var listener = where == "holder" ? holder! : holder!.FindChild("sensor")!;
+        listener.Add(new ContactLog { Log = log, Label = where });
+        game.StepSeconds(0.1f);
+        Assert.Contains($"{where}:stay:post", log);
+
+        holder!.Transform.Position = new Vector3(10f, 0f, 0f);
+        game.StepSeconds(0.1f);
+        Assert.Equal($"{where}:leave:post", log[^1]);
+    }
+
     /// <summary>Moves its mover by a fixed velocity every physics step.</summary>
     private sealed class Walk(CharacterMover mover, Vector3 velocity) : Component
     {

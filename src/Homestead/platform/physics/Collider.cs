@@ -51,6 +51,12 @@ public abstract class Collider : Component
     /// <summary>Unique within its physics system; keys the trigger and contact pairs.</summary>
     internal int Id { get; set; }
 
+    /// <summary>The hooks that the components receiving this collider's calls override, as bits of <see cref="PhysicsEventKind"/>.</summary>
+    internal int Hooks { get; set; }
+
+    /// <summary>Whether some component receiving this collider's calls has the hook for <paramref name="kind"/>.</summary>
+    internal bool Hears(PhysicsEventKind kind) => (Hooks & (1 << (int)kind)) != 0;
+
     /// <summary>Marks the collider as already handled by the query in progress.</summary>
     internal int QueryStamp { get; set; }
 

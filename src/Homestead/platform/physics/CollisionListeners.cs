@@ -3,24 +3,53 @@ using System.Reflection;
 
 namespace Homestead.Platform;
 
-/// <summary>Which component types override a collision hook, so that bodies nobody listens to cost nothing.</summary>
+/// <summary>
+/// Which trigger and collision hooks each component type overrides, as a mask of <see cref="PhysicsEventKind"/> bits,
+/// so that calls nobody listens to are never queued.
+/// </summary>
 internal static class CollisionListeners
 {
-    private static readonly ConcurrentDictionary<Type, bool> Known = new();
+    private const int CollisionHooks = (1 << (int)PhysicsEventKind.CollisionEnter) | (1 << (int)PhysicsEventKind.CollisionStay);
 
-    public static bool Wants(Type type) => Known.GetOrAdd(type, static t =>
-        Overrides(t, nameof(Component.OnCollisionEnter)) || Overrides(t, nameof(Component.OnCollisionStay)));
+    private static readonly ConcurrentDictionary<Type, int> Known = new();
 
-    /// <summary>Whether any component of the entity wants collision calls.</summary>
-    public static bool AnyOn(Entity entity)
+    private static readonly (PhysicsEventKind Kind, string Method)[] Hooks =
+    [
+        (PhysicsEventKind.TriggerEnter, nameof(Component.OnTriggerEnter)),
+        (PhysicsEventKind.TriggerStay, nameof(Component.OnTriggerStay)),
+        (PhysicsEventKind.TriggerLeave, nameof(Component.OnTriggerLeave)),
+        (PhysicsEventKind.CollisionEnter, nameof(Component.OnCollisionEnter)),
+        (PhysicsEventKind.CollisionStay, nameof(Component.OnCollisionStay)),
+    ];
+
+    /// <summary>Whether the type overrides any hook.</summary>
+    public static bool Wants(Type type) => HooksOf(type) != 0;
+
+    /// <summary>Whether a mask from <see cref="On"/> has a collision hook.</summary>
+    public static bool HasCollisionHook(int hooks) => (hooks & CollisionHooks) != 0;
+
+    /// <summary>The hooks overridden by any live component of the entity.</summary>
+    public static int On(Entity entity)
     {
+        var hooks = 0;
         foreach (var c in entity.Components)
         {
-            if (!c.IsDestroyed && Wants(c.GetType())) return true;
+            if (!c.IsDestroyed) hooks |= HooksOf(c.GetType());
         }
 
-        return false;
+        return hooks;
     }
+
+    private static int HooksOf(Type type) => Known.GetOrAdd(type, static t =>
+    {
+        var hooks = 0;
+        foreach (var (kind, method) in Hooks)
+        {
+            if (Overrides(t, method)) hooks |= 1 << (int)kind;
+        }
+
+        return hooks;
+    });
 
     private static bool Overrides(Type type, string method)
     {

@@ -232,8 +232,15 @@ public sealed partial class PhysicsSystem
 
     private static void RefreshListeners(PhysicsBody body)
     {
-        var listens = CollisionListeners.AnyOn(body.Frame.Entity);
-        foreach (var c in body.Colliders) listens |= CollisionListeners.AnyOn(c.Entity);
-        body.Listens = listens;
+        var onBody = CollisionListeners.On(body.Frame.Entity);
+        var all = onBody;
+        foreach (var c in body.Colliders)
+        {
+            // A collider's calls go to its own entity and to its rigid body's.
+            c.Hooks = CollisionListeners.On(c.Entity) | (body.Owner is null ? 0 : onBody);
+            all |= c.Hooks;
+        }
+
+        body.Listens = CollisionListeners.HasCollisionHook(all);
     }
 }

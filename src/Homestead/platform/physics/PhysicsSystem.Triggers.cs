@@ -62,8 +62,8 @@ public sealed partial class PhysicsSystem
 
     private void Queue(PhysicsEventKind kind, Collider a, Collider b)
     {
-        _events.Add(new PhysicsEvent(kind, a, b, default));
-        _events.Add(new PhysicsEvent(kind, b, a, default));
+        if (a.Hears(kind)) _events.Add(new PhysicsEvent(kind, a, b, default));
+        if (b.Hears(kind)) _events.Add(new PhysicsEvent(kind, b, a, default));
     }
 
     private static bool Overlap(RigidBodyShape a, RigidBodyShape b)
