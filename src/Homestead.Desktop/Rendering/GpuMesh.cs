@@ -100,9 +100,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             return;
         }
 
-        if (_vao == 0 || instances <= 0) return;
-        var count = vertexCount < 0 ? VertexCount - firstVertex : vertexCount;
-        if (count <= 0) return;
+        var count = CountFrom(firstVertex, vertexCount);
+        if (count <= 0 || instances <= 0) return;
         Rlgl.EnableVertexArray(_vao);
         stream.BindTo(firstInstance);
         Rlgl.DrawVertexArrayInstanced(firstVertex, count, instances);
@@ -112,8 +111,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Draws the mesh once as it is, with the identity matrix for its instance transform.</summary>
     public void DrawUntransformed(int firstVertex = 0, int vertexCount = -1)
     {
-        if (_vao == 0) return;
-        var count = vertexCount < 0 ? VertexCount - firstVertex : vertexCount;
+        var count = CountFrom(firstVertex, vertexCount);
         if (count <= 0) return;
         Rlgl.EnableVertexArray(_vao);
         InstanceStream.UseIdentity();
@@ -132,6 +130,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         _vbo = 0;
         _capacityBytes = 0;
     }
+
+    /// <summary>How many vertices a draw from <paramref name="firstVertex"/> covers (-1: to the end); 0 before the first upload.</summary>
+    private int CountFrom(int firstVertex, int vertexCount) => _vao == 0 ? 0 : vertexCount < 0 ? VertexCount - firstVertex : vertexCount;
 
     private static void EnsureScratch(int bytes)
     {
