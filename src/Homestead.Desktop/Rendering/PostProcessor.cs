@@ -7,15 +7,16 @@ namespace Homestead.Desktop;
 /// <summary>
 /// The full-screen passes after the 3D view: a bloom chain (a bright pass blurred sideways into a quarter-size
 /// target, then blurred down), a blur chain for the distance blur, and the composite that scales the view onto the window and grades it.
-/// Each combination of effects gets its own compiled composite, so switched-off effects cost nothing.
+/// Each combination of effects gets its own compiled composite, so switched-off effects cost nothing; a view as
+/// big as the window is read texel for texel, without filtering.
 /// </summary>
 internal sealed class PostProcessor : IDisposable
 {
-    private const int Bloom = 1, Blur = 2, Chromatic = 4, Smooth = 8;
+    private const int Bloom = 1, Blur = 2, Chromatic = 4, Smooth = 8, Exact = 16;
 
     private readonly ShaderProgram _reduce, _brightBlur, _blur;
     private readonly int _reduceTexel, _brightTexel, _brightThreshold, _blurDirection;
-    private readonly CompositeProgram?[] _composites = new CompositeProgram?[16];
+    private readonly CompositeProgram?[] _composites = new CompositeProgram?[32];
     private RenderTarget? _bloomA, _bloomB, _blurA, _blurB;
 
     public PostProcessor()
@@ -39,6 +40,7 @@ internal sealed class PostProcessor : IDisposable
         if (blur.Enabled && blur.Strength > 0f) features |= Blur;
         if (color.Enabled && color.ChromaticAberration && color.ChromaticOffset != 0f) features |= Chromatic;
         if (settings.Quality.AntiAliasing) features |= Smooth;
+        if (scene.Matches(windowWidth, windowHeight)) features |= Exact;
 
         var small = (Math.Max(1, scene.Width / 4), Math.Max(1, scene.Height / 4));
         if ((features & Bloom) != 0)
@@ -66,8 +68,11 @@ internal sealed class PostProcessor : IDisposable
         // Extra textures are bound after the shader is switched on: switching flushes raylib's batch, which forgets them.
         Raylib.BeginShaderMode(composite.Shader);
         composite.Set(scene, _bloomA?.Color ?? scene.Color, _blurA?.Color ?? scene.Color, color.BloomIntensity, blur, clipPlanes, grade);
+        // The composite covers every pixel opaquely: blending would only read the window back for nothing.
+        Rlgl.DisableColorBlend();
         Draw(scene.Color, windowWidth, windowHeight);
         Raylib.EndShaderMode();
+        Rlgl.EnableColorBlend();
         stats.DrawCalls++;
     }
 
@@ -135,6 +140,7 @@ internal sealed class PostProcessor : IDisposable
             if ((features & Blur) != 0) defines.Add("BLUR");
             if ((features & Chromatic) != 0) defines.Add("CHROMATIC");
             if ((features & Smooth) != 0) defines.Add("SMOOTH");
+            if ((features & Exact) != 0) defines.Add("EXACT");
             _program = ShaderProgram.Load("composite", null, LitShaderSource.Compose(PostShaderSource.Composite, defines.ToArray()));
             _bloomTexture = _program.Location("bloomTexture");
             _blurTexture = _program.Location("blurTexture");

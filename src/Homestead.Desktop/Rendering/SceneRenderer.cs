@@ -106,8 +106,13 @@ public sealed partial class SceneRenderer : IDisposable
         }
 
         Raylib.BeginTextureMode(_scene!.Target);
-        Rlgl.ClearColor(0, 0, 0, 255);
-        Rlgl.ClearScreenBuffers();
+        if (_cameras[0].Clear == CameraClear.DepthOnly)
+        {
+            // Only when no camera clears the picture first: every clear is a pass over the whole target.
+            Rlgl.ClearColor(0, 0, 0, 255);
+            Rlgl.ClearScreenBuffers();
+        }
+
         var clip = new Vector2(0.1f, 1000f);
         foreach (var camera in _cameras)
         {

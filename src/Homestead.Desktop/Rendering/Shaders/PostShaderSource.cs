@@ -87,21 +87,32 @@ internal static class PostShaderSource
 
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
 
+        // EXACT: the view is as big as the window, so each pixel reads its own texel; filtering would only cost.
+        vec3 view(vec2 at)
+        {
+        #ifdef EXACT
+            ivec2 size = textureSize(texture0, 0);
+            return texelFetch(texture0, clamp(ivec2(at * vec2(size)), ivec2(0), size - 1), 0).rgb;
+        #else
+            return texture(texture0, at).rgb;
+        #endif
+        }
+
         void main()
         {
             vec2 uv = fragTexCoord;
         #ifdef CHROMATIC
             vec2 offset = (uv - 0.5) * gradeParams.z;
-            vec3 color = vec3(texture(texture0, uv + offset).r, texture(texture0, uv).g, texture(texture0, uv - offset).b);
+            vec3 color = vec3(view(uv + offset).r, view(uv).g, view(uv - offset).b);
         #else
-            vec3 color = texture(texture0, uv).rgb;
+            vec3 color = view(uv);
         #endif
 
         #ifdef SMOOTH
-            vec3 n = texture(texture0, uv + vec2(0.0, texel.y)).rgb;
-            vec3 s = texture(texture0, uv - vec2(0.0, texel.y)).rgb;
-            vec3 e = texture(texture0, uv + vec2(texel.x, 0.0)).rgb;
-            vec3 w = texture(texture0, uv - vec2(texel.x, 0.0)).rgb;
+            vec3 n = view(uv + vec2(0.0, texel.y));
+            vec3 s = view(uv - vec2(0.0, texel.y));
+            vec3 e = view(uv + vec2(texel.x, 0.0));
+            vec3 w = view(uv - vec2(texel.x, 0.0));
             float contrast = max(max(luma(n), luma(s)), max(luma(e), luma(w))) - min(min(luma(n), luma(s)), min(luma(e), luma(w)));
             color = mix(color, (n + s + e + w + color) * 0.2, smoothstep(0.08, 0.3, contrast) * 0.6);
         #endif

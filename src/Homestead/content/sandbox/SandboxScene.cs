@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homestead.Content.Models;
+using Homestead.Day;
 using Homestead.Platform;
 
 namespace Homestead.Content.Sandbox;
@@ -18,6 +19,8 @@ public static class SandboxScene
         // The demo shows shadows, which start at quality level 2.
         settings.QualityLevel = Math.Max(settings.QualityLevel, 2);
         settings.ColorEffect.Enabled = settings.QualityLevel >= 2;
+        // Rendered at the level's share of the window, as a day is, so the demo shows that scaling too.
+        game.Add(new Entity("Resolution")).Add(new ResolutionManager()).SetGameResolution(settings.QualityLevel);
         game.GetSystem<TouchControls>()?.SetVisible(true);
 
         var sun = new Entity("Sun", rotation: MathUtil.LookRotation(new Vector3(0.75f, -0.42f, -0.5f), Vector3.UnitY));
