@@ -61,7 +61,7 @@ public sealed partial class SceneRenderer
 
         if (camera.Clear == CameraClear.Sky) _sky.Draw(view, stats);
 
-        _lit.Program.Bind();
+        _lit.Rebind();
         DrawStatics(view, stream, opaque: false, stats);
         DrawGroups(stream, opaque: false, stats);
         SetMaterialState(null);
@@ -183,6 +183,7 @@ public sealed partial class SceneRenderer
         }
 
         if (opaque) _visibleStatics.Sort(NearestFirst);
+        _lit.Use(worldSpace: true);
         foreach (var (_, index) in _visibleStatics)
         {
             var (batch, gpu) = batches[index];
@@ -198,6 +199,7 @@ public sealed partial class SceneRenderer
 
     private void DrawGroups(InstanceStream stream, bool opaque, RenderStats stats)
     {
+        _lit.Use(worldSpace: true);
         foreach (var b in _merged.Active)
         {
             if (IsOpaque(b.Material) != opaque) continue;
@@ -208,6 +210,7 @@ public sealed partial class SceneRenderer
             stats.Triangles += b.Gpu.TriangleCount;
         }
 
+        _lit.Use(worldSpace: false);
         foreach (var g in _groups.Active)
         {
             if (IsOpaque(g.Material) != opaque || MergedDynamic.Fits(g.Mesh)) continue;
@@ -245,7 +248,7 @@ public sealed partial class SceneRenderer
         _blend = blend;
         // Switching the blend mode flushes raylib's own batch, which unbinds the program: bind it again.
         Rlgl.SetBlendMode(blend);
-        _lit.Program.Bind();
+        _lit.Rebind();
     }
 
     private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);

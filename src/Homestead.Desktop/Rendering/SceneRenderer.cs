@@ -38,10 +38,10 @@ public sealed partial class SceneRenderer : IDisposable
 
     public SceneRenderer()
     {
-        _litPlain = new LitProgram("lit");
-        _litShadowed = new LitProgram("lit with shadows", "SHADOWS");
-        _grassPlain = new LitProgram("grass", "GRASS");
-        _grassShadowed = new LitProgram("grass with shadows", "GRASS", "SHADOWS");
+        _litPlain = new LitProgram("lit", placed: true);
+        _litShadowed = new LitProgram("lit with shadows", placed: true, "SHADOWS");
+        _grassPlain = new LitProgram("grass", placed: false, "GRASS");
+        _grassShadowed = new LitProgram("grass with shadows", placed: false, "GRASS", "SHADOWS");
         _shadowProgram = ShaderProgram.Load("shadow depth", LitShaderSource.Compose(LitShaderSource.ShadowVertex), LitShaderSource.Compose(LitShaderSource.ShadowFragment));
         _shadowViewProjection = _shadowProgram.Location("viewProjection");
         _sky = new SkyDrawer();

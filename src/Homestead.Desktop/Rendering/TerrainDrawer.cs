@@ -75,6 +75,7 @@ internal sealed class TerrainDrawer : IDisposable
     /// <summary>Ground chunks the camera sees, nearest first so hidden ground costs little.</summary>
     public void DrawGround(LitProgram lit, in CameraView view, float detailScale, InstanceStream stream, RenderStats stats)
     {
+        lit.Use(worldSpace: true);
         lit.SetPlainMaterial();
         foreach (var (terrain, gpu) in _terrains)
         {

@@ -110,6 +110,7 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
 
     public void DrawTrees(LitProgram? lit, InstanceStream stream, GpuMeshCache meshes, int frame, RenderStats stats)
     {
+        lit?.Use(worldSpace: false);
         foreach (var (kind, far, first, count) in _visibleTrees)
         {
             var tree = _terrain.TreeKinds[kind];

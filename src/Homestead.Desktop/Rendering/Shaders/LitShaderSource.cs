@@ -4,7 +4,8 @@ namespace Homestead.Desktop;
 /// The one lit shader: instanced, flat-shaded by the mesh's face normals, vertex colours times the material colour,
 /// sun or moon light, ambient with a sky/ground hemisphere fill, glow from "_EmisColor" and distance fog.
 /// Faces are flat, so all lighting but the shadow lookup is done per vertex: the software rasteriser's cost is
-/// mostly per pixel. SHADOWS adds the shadow map lookup; GRASS makes swaying, distance-faded grass blades.
+/// mostly per pixel. SHADOWS adds the shadow map lookup; GRASS makes swaying, distance-faded grass blades;
+/// WORLD_SPACE skips the instance matrix for meshes already placed in the world.
 /// </summary>
 internal static class LitShaderSource
 {
@@ -13,7 +14,9 @@ internal static class LitShaderSource
         layout(location = 2) in vec3 vertexNormal;
         layout(location = 3) in vec4 vertexColor;
         layout(location = 5) in float vertexAux;
+        #ifndef WORLD_SPACE
         layout(location = 8) in mat4 instanceTransform;
+        #endif
 
         uniform mat4 viewProjection;
         uniform mat4 lightViewProjection;
@@ -48,11 +51,16 @@ internal static class LitShaderSource
 
         void main()
         {
+        #ifdef WORLD_SPACE
+            vec4 world = vec4(vertexPosition, 1.0);
+            vec3 n = vertexNormal;
+        #else
             vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
             mat3 basis = mat3(instanceTransform);
             // Dividing by the squared axis scales turns the normal like the inverse transpose would.
             vec3 scale2 = vec3(dot(basis[0], basis[0]), dot(basis[1], basis[1]), dot(basis[2], basis[2]));
             vec3 n = normalize(basis * (vertexNormal / max(scale2, vec3(1e-8))));
+        #endif
         #ifdef GRASS
             float height = vertexAux;
             vec3 root = world.xyz - vec3(0.0, height, 0.0);
