@@ -8,11 +8,11 @@ internal static partial class OpenGl
     private const int Texture2D = 0x0DE1;
 
     /// <summary>
-    /// Copies the whole of one texture into another of the same size and format without drawing. It leaves
-    /// raylib's batch alone (flushing it would unbind the current program), so call it when the batch is empty.
+    /// Copies a rectangle of one texture into the same place of another of the same format without drawing. It
+    /// leaves raylib's batch alone (flushing it would unbind the current program), so call it when the batch is empty.
     /// </summary>
-    public static void CopyTexture(uint source, uint destination, int width, int height) =>
-        CopyImageSubData(source, Texture2D, 0, 0, 0, 0, destination, Texture2D, 0, 0, 0, 0, width, height, 1);
+    public static void CopyTexture(uint source, uint destination, TexelRect region) =>
+        CopyImageSubData(source, Texture2D, 0, region.X, region.Y, 0, destination, Texture2D, 0, region.X, region.Y, 0, region.Width, region.Height, 1);
 
     /// <summary>Sets the GPU (or the software rasteriser's threads) to work on everything sent so far, without waiting.</summary>
     public static void StartWork() => Flush();

@@ -91,7 +91,8 @@ public sealed partial class SceneRenderer
         }
 
         BeginShadowTarget(_shadows.Target!, clear: false);
-        OpenGl.CopyTexture(_shadows.Scenery!.Depth.Id, _shadows.Target!.Depth.Id, _shadows.Target.Width, _shadows.Target.Height);
+        var stale = _shadows.TakeStaleRegion(CasterBounds());
+        if (!stale.IsEmpty) OpenGl.CopyTexture(_shadows.Scenery!.Depth.Id, _shadows.Target!.Depth.Id, stale);
         foreach (var b in _merged.Active)
         {
             SetShadowCulling(b.Material);
@@ -111,6 +112,19 @@ public sealed partial class SceneRenderer
         }
 
         EndShadowTarget();
+    }
+
+    /// <summary>The box round every moving thing collected for this pass.</summary>
+    private Bounds CasterBounds()
+    {
+        var bounds = Bounds.Empty;
+        foreach (var g in _groups.Active)
+        {
+            var local = g.Mesh.Bounds;
+            foreach (var world in g.Matrices) bounds = bounds.Encapsulate(local.Transformed(world));
+        }
+
+        return bounds;
     }
 
     /// <summary>The scenery that casts: merged static batches and the terrains' trees.</summary>

@@ -6,7 +6,8 @@ namespace Homestead.Desktop;
 /// <summary>
 /// The sun's depth map: an orthographic view along the light over the area round the main camera. Scenery casts
 /// into a cached map that is drawn again only when the area moves a step, the light turns or the scenery changes;
-/// each frame starts from a copy of it and adds the moving things, so a still scene costs a copy and a few figures.
+/// each frame copies back from it the part where the moving things were drawn last frame and adds them again, so a
+/// still scene costs a small copy and a few figures.
 /// </summary>
 internal sealed class ShadowMap : IDisposable
 {
@@ -31,6 +32,7 @@ internal sealed class ShadowMap : IDisposable
     private long _scenerySignature = long.MinValue;
     private bool _sceneryValid;
     private float _movingReach;
+    private TexelRect _differsFromScenery;
 
     public bool Active { get; private set; }
 
@@ -69,6 +71,7 @@ internal sealed class ShadowMap : IDisposable
             _target = RenderTarget.Create(size, size, color: false, depth: true);
             _scenery = RenderTarget.Create(size, size, color: false, depth: true);
             _sceneryValid = false;
+            _differsFromScenery = new TexelRect(0, 0, size, size);
         }
 
         Strength = light!.ShadowStrength;
@@ -95,11 +98,34 @@ internal sealed class ShadowMap : IDisposable
     public bool CastsNearEnough(in Bounds bounds, Vector3 camera) =>
         Vector3.DistanceSquared(Vector3.Clamp(camera, bounds.Min, bounds.Max), camera) <= _movingReach * _movingReach;
 
-    /// <summary>Records that the scenery map now holds this frame's light view.</summary>
+    /// <summary>Records that the scenery map now holds this frame's light view: all of the live map must be copied from it.</summary>
     public void SceneryDrawn()
     {
         _sceneryValid = true;
         SceneryStale = false;
+        _differsFromScenery = new TexelRect(0, 0, _target!.Width, _target.Height);
+    }
+
+    /// <summary>
+    /// The part of the live map to copy back from the scenery map before this frame's moving things are drawn, and
+    /// records where they will be drawn (inside <paramref name="casters"/>, in world space) for the next frame.
+    /// </summary>
+    public TexelRect TakeStaleRegion(in Bounds casters)
+    {
+        var stale = _differsFromScenery;
+        _differsFromScenery = casters.IsEmpty ? TexelRect.None : Covering(casters.Transformed(LightViewProjection));
+        return stale;
+    }
+
+    /// <summary>The texels under a box given in the light's clip space, a texel wider all round, within the map.</summary>
+    private TexelRect Covering(in Bounds clip)
+    {
+        var size = _target!.Width;
+        var x0 = Math.Clamp((int)MathF.Floor((clip.Min.X * 0.5f + 0.5f) * size) - 1, 0, size);
+        var y0 = Math.Clamp((int)MathF.Floor((clip.Min.Y * 0.5f + 0.5f) * size) - 1, 0, size);
+        var x1 = Math.Clamp((int)MathF.Ceiling((clip.Max.X * 0.5f + 0.5f) * size) + 1, 0, size);
+        var y1 = Math.Clamp((int)MathF.Ceiling((clip.Max.Y * 0.5f + 0.5f) * size) + 1, 0, size);
+        return new TexelRect(x0, y0, x1 - x0, y1 - y0);
     }
 
     public void Dispose()
