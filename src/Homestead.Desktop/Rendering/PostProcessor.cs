@@ -12,11 +12,11 @@ namespace Homestead.Desktop;
 /// </summary>
 internal sealed class PostProcessor : IDisposable
 {
-    private const int Bloom = 1, Blur = 2, Chromatic = 4, Smooth = 8, Exact = 16;
+    private const int Bloom = 1, Blur = 2, Chromatic = 4, Smooth = 8, Exact = 16, Grade = 32;
 
     private readonly ShaderProgram _reduce, _brightBlur, _blur;
     private readonly int _reduceTexel, _brightTexel, _brightThreshold, _blurDirection;
-    private readonly CompositeProgram?[] _composites = new CompositeProgram?[32];
+    private readonly CompositeProgram?[] _composites = new CompositeProgram?[64];
     private RenderTarget? _bloomA, _bloomB, _blurA, _blurB;
 
     public PostProcessor()
@@ -41,6 +41,7 @@ internal sealed class PostProcessor : IDisposable
         if (color.Enabled && color.ChromaticAberration && color.ChromaticOffset != 0f) features |= Chromatic;
         if (settings.Quality.AntiAliasing) features |= Smooth;
         if (scene.Matches(windowWidth, windowHeight)) features |= Exact;
+        if (color.Enabled) features |= Grade;
 
         var small = (Math.Max(1, scene.Width / 4), Math.Max(1, scene.Height / 4));
         if ((features & Bloom) != 0)
@@ -141,6 +142,7 @@ internal sealed class PostProcessor : IDisposable
             if ((features & Chromatic) != 0) defines.Add("CHROMATIC");
             if ((features & Smooth) != 0) defines.Add("SMOOTH");
             if ((features & Exact) != 0) defines.Add("EXACT");
+            if ((features & Grade) != 0) defines.Add("GRADE");
             _program = ShaderProgram.Load("composite", null, LitShaderSource.Compose(PostShaderSource.Composite, defines.ToArray()));
             _bloomTexture = _program.Location("bloomTexture");
             _blurTexture = _program.Location("blurTexture");

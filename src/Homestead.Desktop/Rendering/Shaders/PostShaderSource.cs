@@ -69,8 +69,8 @@ internal static class PostShaderSource
 
     /// <summary>
     /// Scales the 3D view onto the window and grades it: SMOOTH softens hard edges, BLUR mixes in the blurred view by
-    /// depth, BLOOM adds the glow, CHROMATIC splits colours towards the edges; brightness, saturation and a soft
-    /// vignette always apply.
+    /// depth, BLOOM adds the glow, CHROMATIC splits colours towards the edges, GRADE sets brightness and saturation;
+    /// a soft vignette always applies.
     /// </summary>
     public const string Composite = """
         in vec2 fragTexCoord;
@@ -128,8 +128,10 @@ internal static class PostShaderSource
             color += texture(bloomTexture, uv).rgb * bloomParams.y;
         #endif
 
+        #ifdef GRADE
             color *= gradeParams.x;
             color = mix(vec3(luma(color)), color, gradeParams.y);
+        #endif
             float vignette = 1.0 - gradeParams.w * smoothstep(0.35, 0.85, length((uv - 0.5) * vec2(1.25, 1.0)));
             finalColor = vec4(clamp(color * vignette, 0.0, 1.0), 1.0);
         }
