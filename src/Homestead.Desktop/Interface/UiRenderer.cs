@@ -22,6 +22,8 @@ public sealed partial class UiRenderer : ITextMeasurer, IDisposable
     {
         _canvas = canvas;
         canvas.TextMeasurer = this;
+        // Plain fills and plain-colour images then share one texture, so raylib's batch need not switch between them.
+        Raylib.SetShapesTexture(_textures.White, new Rectangle(0, 0, 1, 1));
     }
 
     /// <summary>Builds the canvas's draw list for this frame and draws it.</summary>
@@ -58,6 +60,7 @@ public sealed partial class UiRenderer : ITextMeasurer, IDisposable
     public void Dispose()
     {
         if (_canvas.TextMeasurer == this) _canvas.TextMeasurer = new ApproximateTextMeasurer();
+        Raylib.SetShapesTexture(new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }, new Rectangle(0, 0, 1, 1));
         _textures.Dispose();
         _fonts.Dispose();
     }
