@@ -46,6 +46,14 @@ public sealed partial class SceneRenderer
         _lit.BeginPass(view, lighting, _shadows);
         DrawGroups(stream, opaque: true, stats);
         OpenGl.StartWork();
+        // The sky goes in early, behind what is drawn so far and under what follows, while the rasteriser has little
+        // else to do: drawn last, the frame's picture would wait for it.
+        if (camera.Clear == CameraClear.Sky)
+        {
+            _sky.Draw(view, stats);
+            _lit.Rebind();
+        }
+
         DrawStatics(view, stream, opaque: true, stats);
         OpenGl.StartWork();
         _terrains.DrawTrees(_lit, stream, _meshes, _frame, stats);
@@ -58,8 +66,6 @@ public sealed partial class SceneRenderer
         _terrains.DrawGrass(grass, view, stream, stats);
         Rlgl.EnableBackfaceCulling();
         OpenGl.StartWork();
-
-        if (camera.Clear == CameraClear.Sky) _sky.Draw(view, stats);
 
         _lit.Rebind();
         DrawStatics(view, stream, opaque: false, stats);

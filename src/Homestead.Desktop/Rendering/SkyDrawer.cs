@@ -76,7 +76,7 @@ internal sealed class SkyDrawer : IDisposable
         _preparedFor = view.Camera;
     }
 
-    /// <summary>Stretches the prepared sky over the view where nothing opaque was drawn (depth test on).</summary>
+    /// <summary>Stretches the prepared sky over the view at the far plane (depth test on), without writing depth, so anything drawn before it stays in front and anything after covers it.</summary>
     public void Draw(in CameraView view, RenderStats stats)
     {
         if (_preparedFor != view.Camera || _target is null) return;
