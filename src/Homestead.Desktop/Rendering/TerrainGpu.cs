@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Homestead.Platform;
 
 namespace Homestead.Desktop;
@@ -18,6 +19,7 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
     private readonly Dictionary<(int, int), GrassPatch> _patches = new();
     private readonly List<(int, int)> _stalePatches = new();
     private readonly List<PlacedTree> _trees = new();
+    private TreeSight[] _seen = [];
     private readonly List<(int Kind, bool Far, int First, int Count)> _visibleTrees = new();
     private HeightField? _heights;
     private int _heightsVersion = -1;
@@ -86,24 +88,35 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
         _visibleTrees.Clear();
         if (!drawn) return;
         var kinds = _terrain.TreeKinds;
+        var trees = CollectionsMarshal.AsSpan(_trees);
+        if (_seen.Length < trees.Length) _seen = new TreeSight[trees.Length];
+        // Each tree is tested once; the grouping by kind and detail below only compares the results.
+        for (var i = 0; i < trees.Length; i++)
+        {
+            ref readonly var tree = ref trees[i];
+            _seen[i] = TreeSight.Hidden;
+            if (!frustum.Intersects(tree.Bounds)) continue;
+            var distance = Vector3.Distance(view.Position, tree.Bounds.Center);
+            if (distance - tree.Bounds.Radius > view.DrawDistance) continue;
+            var kind = kinds[tree.Kind];
+            var lodDistance = kind.LodMesh is null ? float.MaxValue : kind.LodDistance * detailScale;
+            // The shadow pass always takes the simple mesh when there is one: its outline is close enough.
+            var isFar = shadowPass ? lodDistance < float.MaxValue : distance > lodDistance;
+            _seen[i] = isFar ? TreeSight.Far : TreeSight.Near;
+        }
+
         for (var kind = 0; kind < kinds.Count; kind++)
         {
-            var lodDistance = kinds[kind].LodMesh is null ? float.MaxValue : kinds[kind].LodDistance * detailScale;
             for (var pass = 0; pass < 2; pass++)
             {
-                var far = pass == 1;
+                var sight = pass == 1 ? TreeSight.Far : TreeSight.Near;
                 var first = stream.Count;
-                foreach (var tree in _trees)
+                for (var i = 0; i < trees.Length; i++)
                 {
-                    if (tree.Kind != kind || !frustum.Intersects(tree.Bounds)) continue;
-                    var distance = Vector3.Distance(view.Position, tree.Bounds.Center);
-                    if (distance - tree.Bounds.Radius > view.DrawDistance) continue;
-                    // The shadow pass always takes the simple mesh when there is one: its outline is close enough.
-                    var isFar = shadowPass ? lodDistance < float.MaxValue : distance > lodDistance;
-                    if (isFar == far) stream.Add(tree.World);
+                    if (_seen[i] == sight && trees[i].Kind == kind) stream.Add(trees[i].World);
                 }
 
-                if (stream.Count > first) _visibleTrees.Add((kind, far, first, stream.Count - first));
+                if (stream.Count > first) _visibleTrees.Add((kind, sight == TreeSight.Far, first, stream.Count - first));
             }
         }
     }
@@ -222,6 +235,14 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
     }
 
     private readonly record struct PlacedTree(Matrix4x4 World, Bounds Bounds, int Kind);
+
+    /// <summary>How a pass sees a tree: not at all, with its full mesh, or with its simple one.</summary>
+    private enum TreeSight : byte
+    {
+        Hidden,
+        Near,
+        Far,
+    }
 
     private sealed class GrassPatch : IDisposable
     {
