@@ -171,7 +171,10 @@ public sealed partial class SceneRenderer
         Raylib.EndTextureMode();
     }
 
-    /// <summary>Sorts the moving renderers the view (or the light) can see into instanced groups.</summary>
+    /// <summary>
+    /// Sorts the moving renderers the view (or the light) can see into instanced groups, far ones with their distant
+    /// mesh; the shadow pass judges distance from the main camera too, so shadows match what is seen.
+    /// </summary>
     private void CollectDynamic(RenderSystem system, in CameraView view, Frustum frustum, bool forShadows)
     {
         _groups.Begin();
@@ -185,7 +188,7 @@ public sealed partial class SceneRenderer
             var world = r.Transform.WorldMatrix;
             var bounds = r.Mesh!.Bounds.Transformed(world);
             if (forShadows ? !frustum.Intersects(bounds) || !_shadows.CastsNearEnough(bounds, view.Position) : !view.Sees(bounds)) continue;
-            _groups.Add(r.Mesh, material, world, _frame);
+            _groups.Add(r.MeshSeenFrom(view.Position, view.Camera.FieldOfView, bounds)!, material, world, _frame);
         }
     }
 

@@ -1,8 +1,15 @@
+using System.Numerics;
+
 namespace Homestead.Platform;
 
 /// <summary>Draws a mesh with a material at its entity's transform.</summary>
 public sealed class MeshRenderer : Component
 {
+    /// <summary>The field of view, in degrees, that <see cref="DistantFrom"/> is set for.</summary>
+    public const float DistantFieldOfView = 60f;
+
+    private static readonly float DistantViewSlope = MathF.Tan(DistantFieldOfView * 0.5f * MathUtil.Deg2Rad);
+
     public MeshRenderer() { }
 
     public MeshRenderer(Mesh mesh, Material material, bool isStatic = false)
@@ -12,7 +19,22 @@ public sealed class MeshRenderer : Component
         IsStatic = isStatic;
     }
 
+    /// <summary>The full mesh: what is drawn up close, and what bounds, culling and picking go by.</summary>
     public Mesh? Mesh { get; set; }
+
+    /// <summary>
+    /// A cheaper stand-in for <see cref="Mesh"/> with the same outline and colours, drawn once the renderer is further
+    /// than <see cref="DistantFrom"/> from the camera, where the full mesh's detail is a pixel or two. Null draws the
+    /// full mesh at every distance. It should fit inside <see cref="Mesh"/>'s bounds, which culling keeps using.
+    /// </summary>
+    public Mesh? DistantMesh { get; set; }
+
+    /// <summary>
+    /// Metres from the camera to the nearest side of <see cref="WorldBounds"/> beyond which <see cref="DistantMesh"/>
+    /// is drawn, for a <see cref="DistantFieldOfView"/> view; a narrower view (a scope) magnifies, so the switch moves
+    /// out with it.
+    /// </summary>
+    public float DistantFrom { get; set; }
 
     public Material? Material { get; set; }
 
@@ -30,4 +52,18 @@ public sealed class MeshRenderer : Component
 
     /// <summary>The box around the mesh in world space.</summary>
     public Bounds WorldBounds => Mesh is null ? Bounds.Empty : Mesh.Bounds.Transformed(Transform.WorldMatrix);
+
+    /// <summary>
+    /// The mesh to draw for a camera at <paramref name="camera"/> with a vertical field of view of
+    /// <paramref name="fieldOfView"/> degrees, given this renderer's <paramref name="worldBounds"/> (its
+    /// <see cref="WorldBounds"/>, which the caller has at hand). A shadow pass asks with the main camera, so shadows
+    /// match what is seen.
+    /// </summary>
+    public Mesh? MeshSeenFrom(Vector3 camera, float fieldOfView, in Bounds worldBounds)
+    {
+        if (DistantMesh is null) return Mesh;
+        var reach = DistantFrom * DistantViewSlope / MathF.Tan(fieldOfView * 0.5f * MathUtil.Deg2Rad);
+        var nearest = Vector3.Clamp(camera, worldBounds.Min, worldBounds.Max);
+        return Vector3.DistanceSquared(nearest, camera) > reach * reach ? DistantMesh : Mesh;
+    }
 }
