@@ -44,6 +44,29 @@ public sealed class HumanoidModelTests
         foreach (var bone in rig.Bones) Assert.True(bone.Entity.Transform.Position.Y <= headHeight, $"{model}: {bone.Name} is above the head");
     }
 
+    [Theory]
+    [MemberData(nameof(Humanoids))]
+    public void From_afar_every_bone_swaps_to_a_mesh_of_under_a_third_the_triangles_within_the_same_outline(string model)
+    {
+        var rig = ModelFixture.Humanoid(model);
+        int full = 0, distant = 0;
+        foreach (var bone in rig.Bones)
+        {
+            var renderer = bone.Entity.Get<MeshRenderer>()!;
+            var far = renderer.DistantMesh;
+            Assert.NotNull(far);
+            Assert.True(renderer.DistantFrom >= HumanoidModel.DistantFrom, $"{model} {bone.Name} switches at {renderer.DistantFrom} m");
+            full += renderer.Mesh!.TriangleCount;
+            distant += far.TriangleCount;
+            // Culling and the switch go by the full mesh's box, so the stand-in must keep within it.
+            var near = renderer.Mesh.Bounds;
+            var beyond = Vector3.Max(near.Min - far.Bounds.Min, far.Bounds.Max - near.Max);
+            Assert.True(MathF.Max(beyond.X, MathF.Max(beyond.Y, beyond.Z)) < 0.03f, $"{model} {bone.Name}: the distant mesh reaches {beyond} past the full one");
+        }
+
+        Assert.True(distant * 3 < full, $"{model}: {distant} distant triangles against {full}");
+    }
+
     [Fact]
     public void Copies_of_a_model_share_meshes_and_material_and_the_models_differ()
     {

@@ -17,6 +17,13 @@ public static class HumanoidModel
 
     public const int TeammateCount = 3;
 
+    /// <summary>
+    /// Metres from the camera beyond which a life-size figure's bones are drawn with their distant meshes: a figure
+    /// there stands about 50 pixels tall at 1280×720, so faces and seams are a pixel or two and the swap goes unseen.
+    /// Bigger figures switch further out, in proportion.
+    /// </summary>
+    public const float DistantFrom = 22f;
+
     private static readonly Lazy<CreatureBlueprint>[] Zombies =
     [
         new(() => ZombieBlueprint(ZombieLooks.Labourer, BodyBuild.Ordinary)),
@@ -55,7 +62,8 @@ public static class HumanoidModel
 
     private static CreatureBlueprint ZombieBlueprint(ZombieLook look, BodyBuild build)
     {
-        var meshes = ZombieMeshes.Build(look, build);
+        var meshes = ZombieMeshes.Build(look, build, Detail.Full);
+        var distant = ZombieMeshes.Build(look, build, Detail.Distant);
         RigAttachment[] carried = [];
         if (look.Brute)
         {
@@ -63,24 +71,27 @@ public static class HumanoidModel
             carried = [new RigAttachment(Head, () => Glow("Eyes", eyes), Vector3.Zero, Quaternion.Identity)];
         }
 
-        return Assemble(look.Name, meshes, build, HumanoidPoses.Zombie, ModelMaterials.Zombies, carried, ZombieAnimations.Controller);
+        return Assemble(look.Name, meshes, distant, build, HumanoidPoses.Zombie, ModelMaterials.Zombies, carried, ZombieAnimations.Controller);
     }
 
     private static CreatureBlueprint SoldierBlueprint(SoldierLook look)
     {
         RigAttachment[] rifle = [new(Chest, () => WeaponModels.Build(look.Rifle), HumanoidPoses.RifleGrip, HumanoidPoses.RifleRotation)];
-        return Assemble(look.Name, SoldierMeshes.Build(look), BodyBuild.Ordinary, HumanoidPoses.Soldier, ModelMaterials.Soldiers, rifle, SoldierAnimations.Controller);
+        var meshes = SoldierMeshes.Build(look, Detail.Full);
+        var distant = SoldierMeshes.Build(look, Detail.Distant);
+        return Assemble(look.Name, meshes, distant, BodyBuild.Ordinary, HumanoidPoses.Soldier, ModelMaterials.Soldiers, rifle, SoldierAnimations.Controller);
     }
 
-    private static CreatureBlueprint Assemble(string name, Mesh[] meshes, BodyBuild build, Quaternion[] stance, Material material, RigAttachment[] carried, AnimatorController controller)
+    private static CreatureBlueprint Assemble(
+        string name, Mesh[] meshes, Mesh[] distant, BodyBuild build, Quaternion[] stance, Material material, RigAttachment[] carried, AnimatorController controller)
     {
         var bones = new BoneBlueprint[Count];
         for (var i = 0; i < Count; i++)
         {
-            bones[i] = new BoneBlueprint(HumanoidBones.All[i], ParentOf(i), Position(i, build), stance[i], meshes[i], Body(i, build), Joint(i));
+            bones[i] = new BoneBlueprint(HumanoidBones.All[i], ParentOf(i), Position(i, build), stance[i], meshes[i], Body(i, build), Joint(i), distant[i]);
         }
 
-        return new CreatureBlueprint(name, material, bones, carried, build.Scale, HumanoidBones.Head, controller);
+        return new CreatureBlueprint(name, material, bones, carried, build.Scale, HumanoidBones.Head, controller, DistantFrom * build.Scale);
     }
 
     private static Entity Glow(string name, Mesh mesh)

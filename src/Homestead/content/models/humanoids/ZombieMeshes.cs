@@ -4,7 +4,11 @@ using static Homestead.Content.Models.HumanoidSkeleton;
 
 namespace Homestead.Content.Models;
 
-/// <summary>Draws each bone of a zombie look, in the bone's own space.</summary>
+/// <summary>
+/// Draws each bone of a zombie look, in the bone's own space. Both details come from the same code, so the distant
+/// stand-in keeps the full figure's outline and colours; it drops what is a pixel or two from afar (seams, jaws,
+/// noses, rags) and closes only the ends of parts that can show.
+/// </summary>
 internal static class ZombieMeshes
 {
     private const float HeadCentre = 0.17f;
@@ -12,16 +16,22 @@ internal static class ZombieMeshes
     // The brute's head sits low, between its shoulders, with no neck showing.
     private const float BruteHeadCentre = 0.1f;
 
+    private static readonly Vector3 Front = -Vector3.UnitZ;
+    private static readonly Vector3 Back = Vector3.UnitZ;
+
     /// <summary>One mesh per bone, in skeleton order.</summary>
-    public static Mesh[] Build(ZombieLook look, BodyBuild build)
+    public static Mesh[] Build(ZombieLook look, BodyBuild build, Detail detail)
     {
         var meshes = new Mesh[Count];
         for (var bone = 0; bone < Count; bone++)
         {
-            // Rotting flesh may be lumpy: more jitter and tilt than the soldiers get, the skull most of all.
-            var b = new MeshBuilder(look.Seed * 41 + bone) { Jitter = bone == Head ? 0.02f : 0.012f, TiltDegrees = 2.5f, ShadeVariation = 0.08f };
-            Draw(b, bone, look, build);
-            meshes[bone] = b.ToMesh($"{look.Name} {HumanoidBones.All[bone]}");
+            // Rotting flesh may be lumpy: more jitter and tilt than the soldiers get, the skull most of all. From afar
+            // the lumps would be under a pixel, so the stand-in is drawn plain.
+            var b = detail == Detail.Full
+                ? new MeshBuilder(look.Seed * 41 + bone) { Jitter = bone == Head ? 0.02f : 0.012f, TiltDegrees = 2.5f, ShadeVariation = 0.08f }
+                : new MeshBuilder(look.Seed * 41 + bone);
+            Draw(b, detail, bone, look, build);
+            meshes[bone] = b.ToMesh($"{look.Name} {HumanoidBones.All[bone]}{(detail == Detail.Distant ? " far" : "")}");
         }
 
         return meshes;
@@ -42,25 +52,33 @@ internal static class ZombieMeshes
     /// <summary>Depth of the middle of the face's features: just proud of the front of the head.</summary>
     private static float Face(float h) => -0.014f - 0.11f * h;
 
-    private static void Draw(MeshBuilder b, int bone, ZombieLook look, BodyBuild build)
+    private static void Draw(MeshBuilder b, Detail detail, int bone, ZombieLook look, BodyBuild build)
     {
         switch (bone)
         {
-            case Hips: DrawHips(b, look, build); break;
-            case Spine: DrawBelly(b, look, build); break;
-            case Chest: DrawChest(b, look, build); break;
-            case Head: DrawHead(b, look, build); break;
-            case UpperArmLeft or UpperArmRight: DrawUpperArm(b, look, build, bone == UpperArmLeft ? -1f : 1f); break;
-            case LowerArmLeft or LowerArmRight: DrawForearm(b, look, build, bone == LowerArmLeft ? -1f : 1f); break;
-            case UpperLegLeft or UpperLegRight: DrawThigh(b, look, build, bone == UpperLegLeft ? -1f : 1f); break;
-            default: DrawShin(b, look, build, bone == LowerLegLeft ? -1f : 1f); break;
+            case Hips: DrawHips(b, detail, look, build); break;
+            case Spine: DrawBelly(b, detail, look, build); break;
+            case Chest: DrawChest(b, detail, look, build); break;
+            case Head: DrawHead(b, detail, look, build); break;
+            case UpperArmLeft or UpperArmRight: DrawUpperArm(b, detail, look, build, bone == UpperArmLeft ? -1f : 1f); break;
+            case LowerArmLeft or LowerArmRight: DrawForearm(b, detail, look, build, bone == LowerArmLeft ? -1f : 1f); break;
+            case UpperLegLeft or UpperLegRight: DrawThigh(b, detail, look, build, bone == UpperLegLeft ? -1f : 1f); break;
+            default: DrawShin(b, detail, look, build, bone == LowerLegLeft ? -1f : 1f); break;
         }
     }
 
-    private static void DrawHips(MeshBuilder b, ZombieLook look, BodyBuild build)
+    private static void DrawHips(MeshBuilder b, Detail detail, ZombieLook look, BodyBuild build)
     {
         var g = build.Girth;
-        b.Box(new Vector3(0f, -0.02f, 0f), new Vector3(0.34f * g, 0.2f, 0.22f * g), look.Trousers);
+        if (look.Coat && detail == Detail.Distant)
+        {
+            // The coat's tails closed into one skirt, which hides the hips.
+            b.TaperedBox(new Vector3(0f, -0.45f, 0.01f), new Vector2(0.38f * g, 0.26f * g), new Vector3(0f, 0.09f, 0f), new Vector2(0.37f * g, 0.25f * g), look.Shirt, BoxEnds.Top);
+            return;
+        }
+
+        b.Block(detail, new Vector3(0f, -0.02f, 0f), new Vector3(0.34f * g, 0.2f, 0.22f * g), look.Trousers, BoxEnds.None);
+        if (detail == Detail.Distant) return;
         b.Box(new Vector3(0f, 0.07f, 0f), new Vector3(0.35f * g, 0.05f, 0.225f * g), look.ShirtShade);
         if (look.Coat)
         {
@@ -83,18 +101,20 @@ internal static class ZombieMeshes
         b.Turned(new Vector3(0.12f, -0.01f, 0.115f * g), new Vector3(0.07f, 0.09f, 0.015f), look.Shirt, -6f);
     }
 
-    private static void DrawBelly(MeshBuilder b, ZombieLook look, BodyBuild build)
+    private static void DrawBelly(MeshBuilder b, Detail detail, ZombieLook look, BodyBuild build)
     {
         var g = build.Girth;
-        b.Box(new Vector3(0f, 0.1f, 0f), new Vector3(0.31f * g, 0.22f, 0.2f * g), look.Torso);
+        // From afar a big belly hides the waist all round.
+        if (build.Belly <= 0f || detail == Detail.Full) b.Block(detail, new Vector3(0f, 0.1f, 0f), new Vector3(0.31f * g, 0.22f, 0.2f * g), look.Torso, BoxEnds.None);
         if (build.Belly > 0f)
         {
             var r = 0.11f * g + build.Belly;
-            b.Sphere(new Vector3(0f, 0.06f, -0.1f * g + r * 0.45f), r, look.Skin, 1, new Vector3(1.05f, 0.82f, 0.85f));
-            b.Box(new Vector3(0.08f * g, 0.03f, -0.1f * g - r * 0.28f), new Vector3(0.07f, 0.06f, 0.03f), look.Wound);
+            b.Sphere(new Vector3(0f, 0.06f, -0.1f * g + r * 0.45f), r, look.Skin, detail == Detail.Full ? 1 : 0, new Vector3(1.05f, 0.82f, 0.85f));
+            if (detail == Detail.Full) b.Box(new Vector3(0.08f * g, 0.03f, -0.1f * g - r * 0.28f), new Vector3(0.07f, 0.06f, 0.03f), look.Wound);
             return;
         }
 
+        if (detail == Detail.Distant) return;
         if (look.Coat)
         {
             b.Box(new Vector3(0f, 0.1f, -0.105f * g), new Vector3(0.06f, 0.2f, 0.015f), look.ShirtShade);
@@ -105,28 +125,52 @@ internal static class ZombieMeshes
         b.Box(new Vector3(-0.1f * g, 0.05f, -0.1f * g), new Vector3(0.08f, 0.06f, 0.02f), look.Skin);
     }
 
-    private static void DrawChest(MeshBuilder b, ZombieLook look, BodyBuild build)
+    private static void DrawChest(MeshBuilder b, Detail detail, ZombieLook look, BodyBuild build)
     {
         var g = build.Girth;
         var s = build.Shoulders;
-        b.Box(new Vector3(0f, 0.15f, 0f), new Vector3(0.42f * g, 0.3f, 0.24f * g), look.Torso);
-        b.Turned(new Vector3(-(s - 0.03f), 0.25f, 0f), new Vector3(0.13f * build.LimbGirth, 0.09f, 0.2f * g), look.Torso, 0f, 0f, 12f);
-        b.Turned(new Vector3(s - 0.03f, 0.25f, 0f), new Vector3(0.13f * build.LimbGirth, 0.09f, 0.2f * g), look.Torso, 0f, 0f, -12f);
-        b.Box(new Vector3(0f, 0.305f, 0f), new Vector3(0.14f * g, 0.03f, 0.12f * g), look.Skin);
+        var shoulderWidth = 0.13f * build.LimbGirth;
+        if (detail == Detail.Full)
+        {
+            b.Box(new Vector3(0f, 0.15f, 0f), new Vector3(0.42f * g, 0.3f, 0.24f * g), look.Torso);
+            b.Turned(new Vector3(-(s - 0.03f), 0.25f, 0f), new Vector3(shoulderWidth, 0.09f, 0.2f * g), look.Torso, 0f, 0f, 12f);
+            b.Turned(new Vector3(s - 0.03f, 0.25f, 0f), new Vector3(shoulderWidth, 0.09f, 0.2f * g), look.Torso, 0f, 0f, -12f);
+            b.Box(new Vector3(0f, 0.305f, 0f), new Vector3(0.14f * g, 0.03f, 0.12f * g), look.Skin);
+        }
+        else if (look.Brute)
+        {
+            b.Block(detail, new Vector3(0f, 0.15f, 0f), new Vector3(0.42f * g, 0.3f, 0.24f * g), look.Torso, BoxEnds.Top);
+            // The hump and both shoulders in one lump that the head sinks into.
+            var reach = s - 0.05f + 0.11f * build.LimbGirth;
+            b.Sphere(new Vector3(0f, 0.27f, 0.04f * g), 1f, look.Skin, 0, new Vector3(reach, 0.2f, 0.17f * g));
+        }
+        else
+        {
+            // Chest and shoulders in one block that widens to the shoulders' span.
+            var span = 2f * (s - 0.03f) + shoulderWidth;
+            b.TaperedBox(Vector3.Zero, new Vector2(0.42f * g, 0.24f * g), new Vector3(0f, 0.3f, 0f), new Vector2(span, 0.2f * g), look.Torso, BoxEnds.Top);
+        }
+
         if (look.Brute)
         {
-            b.Sphere(new Vector3(0f, 0.27f, 0.09f * g), 0.16f * g, look.Skin, 1, new Vector3(1.3f, 0.75f, 0.9f));
-            b.Sphere(new Vector3(-(s - 0.05f), 0.23f, 0f), 0.11f * build.LimbGirth, look.Skin, 1);
-            b.Sphere(new Vector3(s - 0.05f, 0.23f, 0f), 0.11f * build.LimbGirth, look.Skin, 1);
-            b.Turned(new Vector3(0f, 0.15f, -0.12f * g - 0.006f), new Vector3(0.07f, 0.52f, 0.02f), look.ShirtShade, 0f, 0f, 38f);
-            b.Turned(new Vector3(0f, 0.15f, 0.12f * g + 0.006f), new Vector3(0.07f, 0.52f, 0.02f), look.ShirtShade, 0f, 0f, -38f);
+            if (detail == Detail.Full)
+            {
+                b.Sphere(new Vector3(0f, 0.27f, 0.09f * g), 0.16f * g, look.Skin, 1, new Vector3(1.3f, 0.75f, 0.9f));
+                b.Sphere(new Vector3(-(s - 0.05f), 0.23f, 0f), 0.11f * build.LimbGirth, look.Skin, 1);
+                b.Sphere(new Vector3(s - 0.05f, 0.23f, 0f), 0.11f * build.LimbGirth, look.Skin, 1);
+            }
+
+            b.Plate(detail, new Vector3(0f, 0.15f, -0.12f * g - 0.006f), new Vector3(0.07f, 0.52f, 0.02f), look.ShirtShade, Front, 0f, 0f, 38f);
+            b.Plate(detail, new Vector3(0f, 0.15f, 0.12f * g + 0.006f), new Vector3(0.07f, 0.52f, 0.02f), look.ShirtShade, Back, 0f, 0f, -38f);
+            if (detail == Detail.Distant) return;
             b.Sphere(new Vector3(-0.12f * g, 0.08f, -0.12f * g), 0.03f, look.Wound, 0);
             b.Sphere(new Vector3(0.15f * g, 0.22f, -0.11f * g), 0.025f, look.Wound, 0);
             b.Sphere(new Vector3(-0.05f, 0.3f, 0.17f * g), 0.035f, look.Wound, 0);
             return;
         }
 
-        b.Box(new Vector3(-0.09f * g, 0.19f, -0.12f * g - 0.004f), new Vector3(0.11f, 0.09f, 0.02f), look.Wound);
+        b.Plate(detail, new Vector3(-0.09f * g, 0.19f, -0.12f * g - 0.004f), new Vector3(0.11f, 0.09f, 0.02f), look.Wound, Front);
+        if (detail == Detail.Distant) return;
         for (var i = 0; i < 3; i++) b.Box(new Vector3(-0.09f * g, 0.165f + i * 0.025f, -0.12f * g - 0.012f), new Vector3(0.08f, 0.01f, 0.01f), ZombieLook.Flesh);
         b.Box(new Vector3(0.1f, 0.12f, 0.12f * g + 0.004f), new Vector3(0.1f, 0.12f, 0.01f), look.Skin);
         if (look.Coat)
@@ -136,17 +180,29 @@ internal static class ZombieMeshes
         }
     }
 
-    private static void DrawHead(MeshBuilder b, ZombieLook look, BodyBuild build)
+    private static void DrawHead(MeshBuilder b, Detail detail, ZombieLook look, BodyBuild build)
     {
         var h = build.HeadSize;
         var cy = look.Brute ? BruteHeadCentre : HeadCentre;
         var face = Face(h);
-        if (!look.Brute) b.Frustum(new Vector3(0f, -0.02f, 0f), 0.055f, 0.05f, 0.1f, 6, look.Skin);
-        b.Box(new Vector3(0f, cy, -0.01f), new Vector3(0.2f * h, 0.24f * h, 0.22f * h), look.Skin);
-        b.Turned(new Vector3(0f, cy - 0.105f * h, -0.035f), new Vector3(0.16f * h, 0.07f * h, 0.15f * h), look.SkinShade, -10f);
-        b.Box(new Vector3(0.01f, cy - 0.07f * h, face), new Vector3(0.12f * h, 0.035f * h, 0.025f), look.Wound);
-        b.Box(new Vector3(-0.047f * h, cy + 0.025f * h, face), new Vector3(0.055f * h, 0.04f * h, 0.025f), ZombieLook.Hollow);
-        b.Box(new Vector3(0.047f * h, cy + 0.02f * h, face), new Vector3(0.05f * h, 0.035f * h, 0.025f), ZombieLook.Hollow);
+        if (!look.Brute) b.Limb(detail, 0.08f, -0.02f, 0.05f, 0.055f, look.Skin, BoxEnds.None);
+        b.Block(detail, new Vector3(0f, cy, -0.01f), new Vector3(0.2f * h, 0.24f * h, 0.22f * h), look.Skin, BoxEnds.Top);
+        if (detail == Detail.Full) b.Turned(new Vector3(0f, cy - 0.105f * h, -0.035f), new Vector3(0.16f * h, 0.07f * h, 0.15f * h), look.SkinShade, -10f);
+        b.Plate(detail, new Vector3(0.01f, cy - 0.07f * h, face), new Vector3(0.12f * h, 0.035f * h, 0.025f), look.Wound, Front);
+        // From afar the brute's glowing eyes cover their sockets.
+        if (!look.Brute || detail == Detail.Full)
+        {
+            b.Plate(detail, new Vector3(-0.047f * h, cy + 0.025f * h, face), new Vector3(0.055f * h, 0.04f * h, 0.025f), ZombieLook.Hollow, Front);
+            b.Plate(detail, new Vector3(0.047f * h, cy + 0.02f * h, face), new Vector3(0.05f * h, 0.035f * h, 0.025f), ZombieLook.Hollow, Front);
+        }
+
+        if (detail == Detail.Distant)
+        {
+            // Hair as one cap over the top, sides and back of the skull.
+            if (look.Hair is { } mop) b.Block(detail, new Vector3(0f, cy + 0.07f * h, 0.015f), new Vector3(0.225f * h, 0.15f * h, 0.245f * h), mop, BoxEnds.Top);
+            return;
+        }
+
         b.Box(new Vector3(0f, cy - 0.015f * h, face - 0.008f), new Vector3(0.03f, 0.045f, 0.03f), look.SkinShade);
         b.Box(new Vector3(-0.105f * h, cy, 0f), new Vector3(0.025f, 0.05f, 0.04f), look.SkinShade);
         b.Box(new Vector3(0.105f * h, cy, 0f), new Vector3(0.025f, 0.05f, 0.04f), look.SkinShade);
@@ -173,10 +229,11 @@ internal static class ZombieMeshes
         b.Turned(new Vector3(-0.07f, cy + 0.1f * h, 0.06f), new Vector3(0.04f, 0.04f, 0.04f), look.SkinShade, 0f, 20f);
     }
 
-    private static void DrawUpperArm(MeshBuilder b, ZombieLook look, BodyBuild build, float side)
+    private static void DrawUpperArm(MeshBuilder b, Detail detail, ZombieLook look, BodyBuild build, float side)
     {
         var l = build.LimbGirth;
-        b.Limb(0.03f, -UpperArmLength, 0.062f * l, 0.05f * l, look.Torso);
+        b.Limb(detail, 0.03f, -UpperArmLength, 0.062f * l, 0.05f * l, look.Torso, BoxEnds.None);
+        if (detail == Detail.Distant) return;
         if (look.Brute)
         {
             b.Sphere(new Vector3(0f, -0.13f, -0.01f), 0.075f * l, look.Skin, 1, new Vector3(0.9f, 1.3f, 0.9f));
@@ -188,10 +245,18 @@ internal static class ZombieMeshes
         if (look.Coat) b.Box(new Vector3(0f, -0.02f, 0f), new Vector3(0.14f * l, 0.06f, 0.14f * l), look.ShirtShade);
     }
 
-    private static void DrawForearm(MeshBuilder b, ZombieLook look, BodyBuild build, float side)
+    private static void DrawForearm(MeshBuilder b, Detail detail, ZombieLook look, BodyBuild build, float side)
     {
         var l = build.LimbGirth;
         var bare = look.Brute || (look.TornRightSleeve && side > 0f);
+        if (!bare) b.Limb(detail, 0.02f, -0.2f, 0.052f * l, 0.045f * l, look.Torso, BoxEnds.None);
+        if (detail == Detail.Distant)
+        {
+            // Wrist and hand in one piece, which closes the arm's end.
+            b.Limb(detail, bare ? 0f : -0.18f, -HandReach - 0.06f, 0.042f * l, 0.04f * l, look.Skin, BoxEnds.Bottom);
+            return;
+        }
+
         if (bare)
         {
             if (!look.Brute)
@@ -205,7 +270,6 @@ internal static class ZombieMeshes
         }
         else
         {
-            b.Limb(0.02f, -0.2f, 0.052f * l, 0.045f * l, look.Torso);
             b.Limb(-0.18f, -ForearmLength, 0.038f * l, 0.035f * l, look.Skin);
             if (look.Coat) b.Box(new Vector3(0f, -0.12f, -0.046f * l), new Vector3(0.04f, 0.06f, 0.02f), look.Wound);
         }
@@ -214,27 +278,42 @@ internal static class ZombieMeshes
         b.Turned(new Vector3(0f, -HandReach - 0.06f, -0.015f * l), new Vector3(0.07f * l, 0.05f, 0.03f * l), look.SkinShade, 28f);
     }
 
-    private static void DrawThigh(MeshBuilder b, ZombieLook look, BodyBuild build, float side)
+    private static void DrawThigh(MeshBuilder b, Detail detail, ZombieLook look, BodyBuild build, float side)
     {
         var l = build.LimbGirth;
-        b.Limb(0.03f, -UpperLegLength, 0.08f * l, 0.06f * l, look.Trousers);
-        if (side < 0f && !look.Coat && !look.Brute) b.Box(new Vector3(0f, -0.39f, -0.058f * l), new Vector3(0.07f, 0.06f, 0.02f), look.Skin);
+        b.Limb(detail, 0.03f, -UpperLegLength, 0.08f * l, 0.06f * l, look.Trousers, BoxEnds.None);
+        if (detail == Detail.Full && side < 0f && !look.Coat && !look.Brute)
+        {
+            b.Box(new Vector3(0f, -0.39f, -0.058f * l), new Vector3(0.07f, 0.06f, 0.02f), look.Skin);
+        }
     }
 
-    private static void DrawShin(MeshBuilder b, ZombieLook look, BodyBuild build, float side)
+    private static void DrawShin(MeshBuilder b, Detail detail, ZombieLook look, BodyBuild build, float side)
     {
         var l = build.LimbGirth;
         var bareFoot = look.Brute || (look.BareLeftFoot && side < 0f);
         var hem = look.Brute ? -0.06f : bareFoot ? -0.3f : -0.38f;
-        b.Limb(0.02f, hem, 0.063f * l, 0.06f * l, look.Trousers);
-        b.Turned(new Vector3(0f, hem + 0.02f, 0f), new Vector3(0.115f * l, 0.05f, 0.115f * l), look.Trousers.Scaled(0.85f), 6f, 0f, side * 5f);
-        if (!bareFoot)
+        var footWidth = 0.5f + 0.5f * l;
+        var foot = bareFoot ? new Vector3(0.085f * footWidth, 0.05f, 0.2f * (0.7f + 0.3f * l)) : new Vector3(0.1f * footWidth, 0.07f, 0.22f);
+        var footColor = bareFoot ? look.SkinShade : look.Shoes;
+        var shinRadius = (look.Brute ? 0.058f : 0.042f) * l;
+        b.Limb(detail, 0.02f, hem, 0.063f * l, 0.06f * l, look.Trousers, BoxEnds.None);
+        if (detail == Detail.Distant)
         {
-            b.Box(new Vector3(0f, -0.425f, -0.045f), new Vector3(0.1f * (0.5f + 0.5f * l), 0.07f, 0.22f), look.Shoes);
+            // A bare foot and its shin are one block up to the trousers' hem.
+            if (bareFoot) b.DistantFoot(new Vector2(foot.X, foot.Z), 0.045f, hem + 0.02f, shinRadius, look.Skin);
+            else b.DistantFoot(new Vector2(foot.X, foot.Z), 0.045f, -0.36f, 0.033f * l, footColor);
             return;
         }
 
-        b.Limb(hem, -0.42f, (look.Brute ? 0.058f : 0.042f) * l, 0.04f * l, look.Skin);
-        b.Box(new Vector3(0f, -0.44f, -0.045f), new Vector3(0.085f * (0.5f + 0.5f * l), 0.05f, 0.2f * (0.7f + 0.3f * l)), look.SkinShade);
+        b.Turned(new Vector3(0f, hem + 0.02f, 0f), new Vector3(0.115f * l, 0.05f, 0.115f * l), look.Trousers.Scaled(0.85f), 6f, 0f, side * 5f);
+        if (!bareFoot)
+        {
+            b.Box(new Vector3(0f, -0.425f, -0.045f), foot, footColor);
+            return;
+        }
+
+        b.Limb(hem, -0.42f, shinRadius, 0.04f * l, look.Skin);
+        b.Box(new Vector3(0f, -0.44f, -0.045f), foot, footColor);
     }
 }

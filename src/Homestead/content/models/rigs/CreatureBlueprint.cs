@@ -6,9 +6,11 @@ namespace Homestead.Content.Models;
 /// <summary>
 /// Everything one look of a creature shares between its copies: bones with their meshes, the material, what it
 /// carries, its overall scale and its animator controller. Made once per look; every copy reuses the same meshes.
+/// Bones with a distant mesh switch to it beyond <paramref name="distantFrom"/> metres.
 /// </summary>
 internal sealed class CreatureBlueprint(
-    string name, Material material, BoneBlueprint[] bones, RigAttachment[] attachments, float scale, string headBone, AnimatorController controller)
+    string name, Material material, BoneBlueprint[] bones, RigAttachment[] attachments, float scale, string headBone, AnimatorController controller,
+    float distantFrom = 0f)
 {
     /// <summary>Name of the child that carries the scale when a look is bigger or smaller than life.</summary>
     public const string ScaleName = "Body";
@@ -31,7 +33,7 @@ internal sealed class CreatureBlueprint(
             var b = bones[i];
             var parent = b.Parent < 0 ? null : built[b.Parent];
             var entity = new Entity(b.Name, b.Position, b.Rotation, parent?.Entity.Transform ?? skeletonParent);
-            entity.Add(new MeshRenderer(b.Mesh, material));
+            entity.Add(new MeshRenderer(b.Mesh, material) { DistantMesh = b.DistantMesh, DistantFrom = distantFrom });
             built[i] = new RigBone(b.Name, entity, parent, b.Body, b.Joint);
         }
 
