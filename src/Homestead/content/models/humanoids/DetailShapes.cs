@@ -37,12 +37,9 @@ internal static class DetailShapes
         return b.TaperedBox(centre - half, section, centre + half, section, color, distantEnds);
     }
 
-    /// <summary>
-    /// A thin box proud of a surface, turned like <see cref="LimbShapes.Turned"/>, at the given detail: up close the
-    /// box, far off only its face that looks along <paramref name="outward"/>.
-    /// </summary>
-    public static MeshBuilder Plate(this MeshBuilder b, Detail detail, Vector3 centre, Vector3 size, Color color, Vector3 outward, float pitch = 0f, float yaw = 0f, float roll = 0f) =>
-        detail == Detail.Full ? b.Turned(centre, size, color, pitch, yaw, roll) : b.OuterFace(centre, size, color, outward, pitch, yaw, roll);
+    /// <summary>A thin box proud of a surface at the given detail: up close the box, far off only its face that looks along <paramref name="outward"/>.</summary>
+    public static MeshBuilder Plate(this MeshBuilder b, Detail detail, Vector3 centre, Vector3 size, Color color, Vector3 outward) =>
+        detail == Detail.Full ? b.Box(centre, size, color) : b.OuterFace(centre, size, color, outward);
 
     /// <summary>
     /// A distant foot and ankle in one block, from a sole of <paramref name="soleSize"/> (wide by long) on the ground

@@ -16,6 +16,9 @@ internal static class ZombieMeshes
     // The brute's head sits low, between its shoulders, with no neck showing.
     private const float BruteHeadCentre = 0.1f;
 
+    // A twenty-faced ball's faces sit well inside its corners: this much bigger, it looks as bulky as a rounder one.
+    private const float CoarseBall = 1.1f;
+
     private static readonly Vector3 Front = -Vector3.UnitZ;
     private static readonly Vector3 Back = Vector3.UnitZ;
 
@@ -44,8 +47,8 @@ internal static class ZombieMeshes
         var b = new MeshBuilder(5);
         var y = BruteHeadCentre + 0.022f * h;
         var z = Face(h) - 0.014f;
-        b.Box(new Vector3(-0.047f * h, y, z), new Vector3(0.04f * h, 0.018f * h, 0.006f), Color.White);
-        b.Box(new Vector3(0.047f * h, y, z), new Vector3(0.04f * h, 0.018f * h, 0.006f), Color.White);
+        b.OuterFace(new Vector3(-0.047f * h, y, z), new Vector3(0.04f * h, 0.018f * h, 0.006f), Color.White, Front);
+        b.OuterFace(new Vector3(0.047f * h, y, z), new Vector3(0.04f * h, 0.018f * h, 0.006f), Color.White, Front);
         return b.ToMesh("brute eyes");
     }
 
@@ -82,11 +85,12 @@ internal static class ZombieMeshes
         b.Box(new Vector3(0f, 0.07f, 0f), new Vector3(0.35f * g, 0.05f, 0.225f * g), look.ShirtShade);
         if (look.Coat)
         {
-            b.Turned(new Vector3(0f, -0.23f, 0.125f * g), new Vector3(0.37f * g, 0.52f, 0.03f), look.Shirt, -7f);
-            b.Turned(new Vector3(-0.11f * g, -0.21f, -0.125f * g), new Vector3(0.15f * g, 0.47f, 0.03f), look.Shirt, 6f, 0f, -3f);
-            b.Turned(new Vector3(0.11f * g, -0.15f, -0.125f * g), new Vector3(0.13f * g, 0.33f, 0.03f), look.ShirtShade, 5f, 0f, 4f);
-            b.Turned(new Vector3(-0.18f * g, -0.2f, 0f), new Vector3(0.03f, 0.46f, 0.21f * g), look.Shirt, 0f, 0f, -5f);
-            b.Turned(new Vector3(0.18f * g, -0.17f, 0.02f), new Vector3(0.03f, 0.4f, 0.18f * g), look.ShirtShade, 0f, 0f, 6f);
+            // Tails hang clear of the body, so only their outer faces ever show.
+            b.OuterFace(new Vector3(0f, -0.23f, 0.125f * g), new Vector3(0.37f * g, 0.52f, 0.03f), look.Shirt, Back, -7f);
+            b.OuterFace(new Vector3(-0.11f * g, -0.21f, -0.125f * g), new Vector3(0.15f * g, 0.47f, 0.03f), look.Shirt, Front, 6f, 0f, -3f);
+            b.OuterFace(new Vector3(0.11f * g, -0.15f, -0.125f * g), new Vector3(0.13f * g, 0.33f, 0.03f), look.ShirtShade, Front, 5f, 0f, 4f);
+            b.OuterFace(new Vector3(-0.18f * g, -0.2f, 0f), new Vector3(0.03f, 0.46f, 0.21f * g), look.Shirt, -Vector3.UnitX, 0f, 0f, -5f);
+            b.OuterFace(new Vector3(0.18f * g, -0.17f, 0.02f), new Vector3(0.03f, 0.4f, 0.18f * g), look.ShirtShade, Vector3.UnitX, 0f, 0f, 6f);
             return;
         }
 
@@ -96,9 +100,9 @@ internal static class ZombieMeshes
             return;
         }
 
-        b.Turned(new Vector3(-0.1f, -0.03f, -0.115f * g), new Vector3(0.07f, 0.1f, 0.015f), look.Shirt, 8f);
-        b.Turned(new Vector3(0.06f, -0.05f, -0.115f * g), new Vector3(0.05f, 0.14f, 0.015f), look.ShirtShade, 4f, 0f, 6f);
-        b.Turned(new Vector3(0.12f, -0.01f, 0.115f * g), new Vector3(0.07f, 0.09f, 0.015f), look.Shirt, -6f);
+        b.OuterFace(new Vector3(-0.1f, -0.03f, -0.115f * g), new Vector3(0.07f, 0.1f, 0.015f), look.Shirt, Front, 8f);
+        b.OuterFace(new Vector3(0.06f, -0.05f, -0.115f * g), new Vector3(0.05f, 0.14f, 0.015f), look.ShirtShade, Front, 4f, 0f, 6f);
+        b.OuterFace(new Vector3(0.12f, -0.01f, 0.115f * g), new Vector3(0.07f, 0.09f, 0.015f), look.Shirt, Back, -6f);
     }
 
     private static void DrawBelly(MeshBuilder b, Detail detail, ZombieLook look, BodyBuild build)
@@ -110,19 +114,19 @@ internal static class ZombieMeshes
         {
             var r = 0.11f * g + build.Belly;
             b.Sphere(new Vector3(0f, 0.06f, -0.1f * g + r * 0.45f), r, look.Skin, detail == Detail.Full ? 1 : 0, new Vector3(1.05f, 0.82f, 0.85f));
-            if (detail == Detail.Full) b.Box(new Vector3(0.08f * g, 0.03f, -0.1f * g - r * 0.28f), new Vector3(0.07f, 0.06f, 0.03f), look.Wound);
+            if (detail == Detail.Full) b.OuterFace(new Vector3(0.08f * g, 0.03f, -0.1f * g - r * 0.28f), new Vector3(0.07f, 0.06f, 0.03f), look.Wound, Front);
             return;
         }
 
         if (detail == Detail.Distant) return;
         if (look.Coat)
         {
-            b.Box(new Vector3(0f, 0.1f, -0.105f * g), new Vector3(0.06f, 0.2f, 0.015f), look.ShirtShade);
+            b.OuterFace(new Vector3(0f, 0.1f, -0.105f * g), new Vector3(0.06f, 0.2f, 0.015f), look.ShirtShade, Front);
             return;
         }
 
-        b.Box(new Vector3(0.06f, 0.11f, -0.1f * g - 0.005f), new Vector3(0.09f, 0.07f, 0.02f), look.Wound);
-        b.Box(new Vector3(-0.1f * g, 0.05f, -0.1f * g), new Vector3(0.08f, 0.06f, 0.02f), look.Skin);
+        b.OuterFace(new Vector3(0.06f, 0.11f, -0.1f * g - 0.005f), new Vector3(0.09f, 0.07f, 0.02f), look.Wound, Front);
+        b.OuterFace(new Vector3(-0.1f * g, 0.05f, -0.1f * g), new Vector3(0.08f, 0.06f, 0.02f), look.Skin, Front);
     }
 
     private static void DrawChest(MeshBuilder b, Detail detail, ZombieLook look, BodyBuild build)
@@ -141,7 +145,7 @@ internal static class ZombieMeshes
         {
             b.Block(detail, new Vector3(0f, 0.15f, 0f), new Vector3(0.42f * g, 0.3f, 0.24f * g), look.Torso, BoxEnds.Top);
             // The hump and both shoulders in one lump that the head sinks into.
-            var reach = s - 0.05f + 0.11f * build.LimbGirth;
+            var reach = s - 0.05f + 0.11f * build.LimbGirth * CoarseBall;
             b.Sphere(new Vector3(0f, 0.27f, 0.04f * g), 1f, look.Skin, 0, new Vector3(reach, 0.2f, 0.17f * g));
         }
         else
@@ -156,27 +160,27 @@ internal static class ZombieMeshes
             if (detail == Detail.Full)
             {
                 b.Sphere(new Vector3(0f, 0.27f, 0.09f * g), 0.16f * g, look.Skin, 1, new Vector3(1.3f, 0.75f, 0.9f));
-                b.Sphere(new Vector3(-(s - 0.05f), 0.23f, 0f), 0.11f * build.LimbGirth, look.Skin, 1);
-                b.Sphere(new Vector3(s - 0.05f, 0.23f, 0f), 0.11f * build.LimbGirth, look.Skin, 1);
+                b.Sphere(new Vector3(-(s - 0.05f), 0.23f, 0f), 0.11f * build.LimbGirth * CoarseBall, look.Skin, 0);
+                b.Sphere(new Vector3(s - 0.05f, 0.23f, 0f), 0.11f * build.LimbGirth * CoarseBall, look.Skin, 0);
             }
 
-            b.Plate(detail, new Vector3(0f, 0.15f, -0.12f * g - 0.006f), new Vector3(0.07f, 0.52f, 0.02f), look.ShirtShade, Front, 0f, 0f, 38f);
-            b.Plate(detail, new Vector3(0f, 0.15f, 0.12f * g + 0.006f), new Vector3(0.07f, 0.52f, 0.02f), look.ShirtShade, Back, 0f, 0f, -38f);
+            b.OuterFace(new Vector3(0f, 0.15f, -0.12f * g - 0.006f), new Vector3(0.07f, 0.52f, 0.02f), look.ShirtShade, Front, 0f, 0f, 38f);
+            b.OuterFace(new Vector3(0f, 0.15f, 0.12f * g + 0.006f), new Vector3(0.07f, 0.52f, 0.02f), look.ShirtShade, Back, 0f, 0f, -38f);
             if (detail == Detail.Distant) return;
-            b.Sphere(new Vector3(-0.12f * g, 0.08f, -0.12f * g), 0.03f, look.Wound, 0);
-            b.Sphere(new Vector3(0.15f * g, 0.22f, -0.11f * g), 0.025f, look.Wound, 0);
-            b.Sphere(new Vector3(-0.05f, 0.3f, 0.17f * g), 0.035f, look.Wound, 0);
+            // Sores on the chest; the hump hid the one that was on the back.
+            b.OuterFace(new Vector3(-0.12f * g, 0.08f, -0.12f * g), new Vector3(0.05f, 0.05f, 0.03f), look.Wound, Front);
+            b.OuterFace(new Vector3(0.15f * g, 0.22f, -0.12f * g), new Vector3(0.045f, 0.04f, 0.03f), look.Wound, Front);
             return;
         }
 
-        b.Plate(detail, new Vector3(-0.09f * g, 0.19f, -0.12f * g - 0.004f), new Vector3(0.11f, 0.09f, 0.02f), look.Wound, Front);
+        b.OuterFace(new Vector3(-0.09f * g, 0.19f, -0.12f * g - 0.004f), new Vector3(0.11f, 0.09f, 0.02f), look.Wound, Front);
         if (detail == Detail.Distant) return;
-        for (var i = 0; i < 3; i++) b.Box(new Vector3(-0.09f * g, 0.165f + i * 0.025f, -0.12f * g - 0.012f), new Vector3(0.08f, 0.01f, 0.01f), ZombieLook.Flesh);
-        b.Box(new Vector3(0.1f, 0.12f, 0.12f * g + 0.004f), new Vector3(0.1f, 0.12f, 0.01f), look.Skin);
+        for (var i = 0; i < 3; i++) b.OuterFace(new Vector3(-0.09f * g, 0.165f + i * 0.025f, -0.12f * g - 0.012f), new Vector3(0.08f, 0.01f, 0.01f), ZombieLook.Flesh, Front);
+        b.OuterFace(new Vector3(0.1f, 0.12f, 0.12f * g + 0.004f), new Vector3(0.1f, 0.12f, 0.01f), look.Skin, Back);
         if (look.Coat)
         {
-            b.Turned(new Vector3(-0.08f, 0.2f, -0.125f * g), new Vector3(0.09f, 0.16f, 0.02f), look.ShirtShade, 0f, 0f, -14f);
-            b.Turned(new Vector3(0.08f, 0.2f, -0.125f * g), new Vector3(0.09f, 0.16f, 0.02f), look.ShirtShade, 0f, 0f, 14f);
+            b.OuterFace(new Vector3(-0.08f, 0.2f, -0.125f * g), new Vector3(0.09f, 0.16f, 0.02f), look.ShirtShade, Front, 0f, 0f, -14f);
+            b.OuterFace(new Vector3(0.08f, 0.2f, -0.125f * g), new Vector3(0.09f, 0.16f, 0.02f), look.ShirtShade, Front, 0f, 0f, 14f);
         }
     }
 
@@ -185,15 +189,14 @@ internal static class ZombieMeshes
         var h = build.HeadSize;
         var cy = look.Brute ? BruteHeadCentre : HeadCentre;
         var face = Face(h);
-        if (!look.Brute) b.Limb(detail, 0.08f, -0.02f, 0.05f, 0.055f, look.Skin, BoxEnds.None);
+        if (!look.Brute) b.Limb(detail, 0.08f, -0.02f, 0.05f, 0.055f, look.Skin, BoxEnds.None, capped: false);
         b.Block(detail, new Vector3(0f, cy, -0.01f), new Vector3(0.2f * h, 0.24f * h, 0.22f * h), look.Skin, BoxEnds.Top);
-        if (detail == Detail.Full) b.Turned(new Vector3(0f, cy - 0.105f * h, -0.035f), new Vector3(0.16f * h, 0.07f * h, 0.15f * h), look.SkinShade, -10f);
-        b.Plate(detail, new Vector3(0.01f, cy - 0.07f * h, face), new Vector3(0.12f * h, 0.035f * h, 0.025f), look.Wound, Front);
+        b.OuterFace(new Vector3(0.01f, cy - 0.07f * h, face), new Vector3(0.12f * h, 0.035f * h, 0.025f), look.Wound, Front);
         // From afar the brute's glowing eyes cover their sockets.
         if (!look.Brute || detail == Detail.Full)
         {
-            b.Plate(detail, new Vector3(-0.047f * h, cy + 0.025f * h, face), new Vector3(0.055f * h, 0.04f * h, 0.025f), ZombieLook.Hollow, Front);
-            b.Plate(detail, new Vector3(0.047f * h, cy + 0.02f * h, face), new Vector3(0.05f * h, 0.035f * h, 0.025f), ZombieLook.Hollow, Front);
+            b.OuterFace(new Vector3(-0.047f * h, cy + 0.025f * h, face), new Vector3(0.055f * h, 0.04f * h, 0.025f), ZombieLook.Hollow, Front);
+            b.OuterFace(new Vector3(0.047f * h, cy + 0.02f * h, face), new Vector3(0.05f * h, 0.035f * h, 0.025f), ZombieLook.Hollow, Front);
         }
 
         if (detail == Detail.Distant)
@@ -203,30 +206,32 @@ internal static class ZombieMeshes
             return;
         }
 
+        b.Turned(new Vector3(0f, cy - 0.105f * h, -0.035f), new Vector3(0.16f * h, 0.07f * h, 0.15f * h), look.SkinShade, -10f);
         b.Box(new Vector3(0f, cy - 0.015f * h, face - 0.008f), new Vector3(0.03f, 0.045f, 0.03f), look.SkinShade);
-        b.Box(new Vector3(-0.105f * h, cy, 0f), new Vector3(0.025f, 0.05f, 0.04f), look.SkinShade);
-        b.Box(new Vector3(0.105f * h, cy, 0f), new Vector3(0.025f, 0.05f, 0.04f), look.SkinShade);
+        if (look.Hair is { } hair)
+        {
+            // The side locks hide the ears.
+            b.Box(new Vector3(0f, cy + 0.125f * h, 0.01f), new Vector3(0.225f * h, 0.06f, 0.24f * h), hair);
+            b.Box(new Vector3(0f, cy + 0.02f * h, 0.1f * h), new Vector3(0.22f * h, 0.2f * h, 0.05f), hair);
+            b.OuterFace(new Vector3(-0.05f, cy + 0.09f * h, face + 0.005f), new Vector3(0.07f, 0.06f, 0.02f), hair, Front, 10f, 0f, 15f);
+            b.Turned(new Vector3(0.1f * h, cy + 0.04f * h, 0.02f), new Vector3(0.03f, 0.14f, 0.18f), hair, 0f, 0f, -6f);
+            b.Turned(new Vector3(-0.1f * h, cy + 0.04f * h, 0.02f), new Vector3(0.03f, 0.14f, 0.18f), hair, 0f, 0f, 6f);
+            b.OuterFace(new Vector3(0.06f, cy - 0.03f * h, face), new Vector3(0.05f, 0.07f, 0.025f), look.Wound, Front);
+            return;
+        }
+
+        // Both ears are the ends of one bar through the skull.
+        b.Box(new Vector3(0f, cy, 0f), new Vector3(0.21f * h + 0.025f, 0.05f, 0.04f), look.SkinShade);
         if (look.Brute)
         {
             b.Box(new Vector3(0f, cy + 0.06f * h, face), new Vector3(0.21f * h, 0.035f, 0.05f), look.SkinShade);
-            b.Sphere(new Vector3(0.05f, cy + 0.1f * h, 0.04f), 0.03f, look.Wound, 0);
+            b.OuterFace(new Vector3(0.05f, cy + 0.1f * h, 0.04f), new Vector3(0.05f, 0.06f, 0.05f), look.Wound, Vector3.UnitY);
             return;
         }
 
-        if (look.Hair is { } hair)
-        {
-            b.Box(new Vector3(0f, cy + 0.125f * h, 0.01f), new Vector3(0.225f * h, 0.06f, 0.24f * h), hair);
-            b.Box(new Vector3(0f, cy + 0.02f * h, 0.1f * h), new Vector3(0.22f * h, 0.2f * h, 0.05f), hair);
-            b.Turned(new Vector3(-0.05f, cy + 0.09f * h, face + 0.005f), new Vector3(0.07f, 0.06f, 0.02f), hair, 10f, 0f, 15f);
-            b.Turned(new Vector3(0.1f * h, cy + 0.04f * h, 0.02f), new Vector3(0.03f, 0.14f, 0.18f), hair, 0f, 0f, -6f);
-            b.Turned(new Vector3(-0.1f * h, cy + 0.04f * h, 0.02f), new Vector3(0.03f, 0.14f, 0.18f), hair, 0f, 0f, 6f);
-            b.Box(new Vector3(0.06f, cy - 0.03f * h, face), new Vector3(0.05f, 0.07f, 0.025f), look.Wound);
-            return;
-        }
-
-        b.Box(new Vector3(0.04f, cy + 0.12f * h, 0.02f), new Vector3(0.08f, 0.015f, 0.09f), look.SkinShade);
-        b.Box(new Vector3(-0.05f, cy + 0.115f * h, -0.04f), new Vector3(0.06f, 0.02f, 0.06f), look.Wound);
-        b.Turned(new Vector3(-0.07f, cy + 0.1f * h, 0.06f), new Vector3(0.04f, 0.04f, 0.04f), look.SkinShade, 0f, 20f);
+        b.OuterFace(new Vector3(0.04f, cy + 0.12f * h, 0.02f), new Vector3(0.08f, 0.015f, 0.09f), look.SkinShade, Vector3.UnitY);
+        b.OuterFace(new Vector3(-0.05f, cy + 0.115f * h, -0.04f), new Vector3(0.06f, 0.02f, 0.06f), look.Wound, Vector3.UnitY);
+        b.OuterFace(new Vector3(-0.07f, cy + 0.1f * h, 0.06f), new Vector3(0.04f, 0.04f, 0.04f), look.SkinShade, Vector3.UnitY, 0f, 20f);
     }
 
     private static void DrawUpperArm(MeshBuilder b, Detail detail, ZombieLook look, BodyBuild build, float side)
@@ -234,14 +239,15 @@ internal static class ZombieMeshes
         var l = build.LimbGirth;
         b.Limb(detail, 0.03f, -UpperArmLength, 0.062f * l, 0.05f * l, look.Torso, BoxEnds.None);
         if (detail == Detail.Distant) return;
+        var outward = new Vector3(side, 0f, 0f);
         if (look.Brute)
         {
-            b.Sphere(new Vector3(0f, -0.13f, -0.01f), 0.075f * l, look.Skin, 1, new Vector3(0.9f, 1.3f, 0.9f));
-            b.Sphere(new Vector3(side * 0.05f * l, -0.2f, 0f), 0.022f, look.Wound, 0);
+            b.Sphere(new Vector3(0f, -0.13f, -0.01f), 0.075f * l * CoarseBall, look.Skin, 0, new Vector3(0.9f, 1.3f, 0.9f));
+            b.OuterFace(new Vector3(side * 0.05f * l, -0.2f, 0f), new Vector3(0.03f, 0.05f, 0.045f), look.Wound, outward);
             return;
         }
 
-        if (side < 0f && !look.Coat) b.Box(new Vector3(side * 0.045f * l, -0.15f, -0.02f), new Vector3(0.03f, 0.08f, 0.05f), look.Wound);
+        if (side < 0f && !look.Coat) b.OuterFace(new Vector3(side * 0.045f * l, -0.15f, -0.02f), new Vector3(0.03f, 0.08f, 0.05f), look.Wound, outward);
         if (look.Coat) b.Box(new Vector3(0f, -0.02f, 0f), new Vector3(0.14f * l, 0.06f, 0.14f * l), look.ShirtShade);
     }
 
@@ -262,16 +268,17 @@ internal static class ZombieMeshes
             if (!look.Brute)
             {
                 b.Limb(0.02f, -0.06f, 0.057f * l, 0.055f * l, look.ShirtShade);
-                b.Turned(new Vector3(0.02f, -0.08f, -0.03f), new Vector3(0.04f, 0.05f, 0.012f), look.ShirtShade, 10f, 0f, 10f);
+                b.OuterFace(new Vector3(0.02f, -0.08f, -0.03f), new Vector3(0.04f, 0.05f, 0.012f), look.ShirtShade, Front, 10f, 0f, 10f);
             }
 
             b.Limb(0.0f, -ForearmLength, 0.046f * l, 0.036f * l, look.Skin);
-            b.Box(new Vector3(0f, -0.15f, -0.04f * l), new Vector3(0.035f, 0.05f, 0.02f), look.Wound);
+            b.OuterFace(new Vector3(0f, -0.15f, -0.04f * l), new Vector3(0.035f, 0.05f, 0.02f), look.Wound, Front);
         }
         else
         {
-            b.Limb(-0.18f, -ForearmLength, 0.038f * l, 0.035f * l, look.Skin);
-            if (look.Coat) b.Box(new Vector3(0f, -0.12f, -0.046f * l), new Vector3(0.04f, 0.06f, 0.02f), look.Wound);
+            // Sleeve above and hand below hide the ends.
+            b.Limb(-0.18f, -ForearmLength, 0.038f * l, 0.035f * l, look.Skin, capped: false);
+            if (look.Coat) b.OuterFace(new Vector3(0f, -0.12f, -0.046f * l), new Vector3(0.04f, 0.06f, 0.02f), look.Wound, Front);
         }
 
         b.Box(new Vector3(0f, -HandReach, 0f), new Vector3(0.075f * l, 0.1f, 0.042f * l), look.Skin);
@@ -284,7 +291,7 @@ internal static class ZombieMeshes
         b.Limb(detail, 0.03f, -UpperLegLength, 0.08f * l, 0.06f * l, look.Trousers, BoxEnds.None);
         if (detail == Detail.Full && side < 0f && !look.Coat && !look.Brute)
         {
-            b.Box(new Vector3(0f, -0.39f, -0.058f * l), new Vector3(0.07f, 0.06f, 0.02f), look.Skin);
+            b.OuterFace(new Vector3(0f, -0.39f, -0.058f * l), new Vector3(0.07f, 0.06f, 0.02f), look.Skin, Front);
         }
     }
 
@@ -313,7 +320,8 @@ internal static class ZombieMeshes
             return;
         }
 
-        b.Limb(hem, -0.42f, shinRadius, 0.04f * l, look.Skin);
+        // The cuff above and the foot below hide the ends.
+        b.Limb(hem, -0.42f, shinRadius, 0.04f * l, look.Skin, capped: false);
         b.Box(new Vector3(0f, -0.44f, -0.045f), foot, footColor);
     }
 }
