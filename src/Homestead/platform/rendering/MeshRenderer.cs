@@ -19,7 +19,7 @@ public sealed class MeshRenderer : Component
         IsStatic = isStatic;
     }
 
-    /// <summary>The full mesh: what is drawn up close, and what bounds, culling and picking go by.</summary>
+    /// <summary>The full mesh: what is drawn up close, and what the bounds and culling go by.</summary>
     public Mesh? Mesh { get; set; }
 
     /// <summary>
