@@ -5,14 +5,17 @@ namespace Homestead.Content.World;
 
 /// <summary>
 /// What lies flat on the ground: the trodden dirt of the paths, the bare soil of the fields and the worn patches
-/// of the yard. Drawn a few centimetres above the terrain, without shadows. Grass does not grow inside a small
-/// renderer's bounds, so the paths near the yard and the yard's patches are cut into small pieces of their own;
-/// further out one big mesh is cheaper and the grass there is thin anyway.
+/// of the yard. Drawn a few centimetres above the terrain as it is drawn at every detail level (and the paths above
+/// the soil where they cross a field), without shadows. Grass does not grow inside a small renderer's bounds, so
+/// the paths near the yard and the yard's patches are cut into small pieces of their own; further out one big mesh
+/// is cheaper and the grass there is thin anyway.
 /// </summary>
 internal static class GroundCover
 {
     private const float PathLift = 0.07f;
-    private const float SoilLift = 0.04f;
+
+    /// <summary>Path samples are a metre apart; every third one is plenty for a ribbon lying on the ground.</summary>
+    private const int PathStride = 3;
     private const float YardLift = 0.03f;
     private const float TaperLength = 4f;
 
@@ -26,8 +29,19 @@ internal static class GroundCover
         (new(0f, -11f), 6.5f), (new(0f, 14f), 4.5f), (new(-10f, -11.5f), 2.6f), (new(10f, -11.5f), 2.8f), (new(-12.5f, 14f), 3f),
     };
 
-    public static void Build(MapAssembly map)
+    public static void Build(MapAssembly map, IReadOnlyList<FieldSoil> soils)
     {
+        float Under(Vector2 at)
+        {
+            var height = map.Drawn.HighestAtWorld(at.X, at.Y);
+            foreach (var soil in soils)
+            {
+                if (soil.Covers(at)) height = MathF.Max(height, soil.HeightAt(at));
+            }
+
+            return height;
+        }
+
         var far = map.Own("Trodden ground", map.Materials.Scenery, castShadows: false);
         var noise = new Random(77);
         for (var i = 0; i < MapPlan.Paths.Length; i++)
@@ -42,10 +56,10 @@ internal static class GroundCover
                 return b;
             }
 
-            Path(PieceAt, map.Ground, path, PathLift + i * 0.004f, noise);
+            Path(PieceAt, Under, path, PathLift + i * 0.004f, noise);
         }
 
-        foreach (var field in MapPlan.Fields) Soil(far, map.Ground, field, noise);
+        foreach (var soil in soils) soil.AddTo(far, SoilColour(soil.Field.Kind), noise);
         var front = map.Own("Worn ground, front yard", map.Materials.Scenery, castShadows: false);
         var back = map.Own("Worn ground, back yard", map.Materials.Scenery, castShadows: false);
         foreach (var (centre, radius) in YardPatches) Patch(centre.Y < 0f ? front : back, centre, radius, noise);
@@ -53,9 +67,10 @@ internal static class GroundCover
 
     /// <summary>
     /// A ribbon along the path's samples, ragged at the edges and tapering out at both ends; each stretch goes into
-    /// the builder <paramref name="into"/> picks for its distance from the yard end and its position.
+    /// the builder <paramref name="into"/> picks for its distance from the yard end and its position. It lies
+    /// <paramref name="lift"/> above what <paramref name="under"/> says is drawn beneath.
     /// </summary>
-    private static void Path(Func<float, Vector2, MeshBuilder> into, HeightField ground, MapPath path, float lift, Random noise)
+    private static void Path(Func<float, Vector2, MeshBuilder> into, Func<Vector2, float> under, MapPath path, float lift, Random noise)
     {
         var points = path.Points;
         Vector3 previousLeft = default, previousMiddle = default, previousRight = default;
@@ -63,13 +78,14 @@ internal static class GroundCover
         for (var i = 0; i < points.Count; i++)
         {
             if (i > 0) travelled += Vector2.Distance(points[i - 1], points[i]);
+            if (i % PathStride != 0 && i != points.Count - 1) continue;
             var tangent = Vector2.Normalize(points[Math.Min(i + 1, points.Count - 1)] - points[Math.Max(i - 1, 0)]);
             var side = new Vector2(-tangent.Y, tangent.X);
             var taper = MathUtil.Clamp01(MathF.Min(travelled, path.Length - travelled) / TaperLength);
             var half = path.Width * 0.5f * (0.35f + 0.65f * taper);
-            var left = Lifted(ground, points[i] + side * half * (0.85f + noise.NextSingle() * 0.3f), lift);
-            var right = Lifted(ground, points[i] - side * half * (0.85f + noise.NextSingle() * 0.3f), lift);
-            var middle = Lifted(ground, points[i], lift + 0.005f);
+            var left = Lifted(under, points[i] + side * half * (0.85f + noise.NextSingle() * 0.3f), lift);
+            var right = Lifted(under, points[i] - side * half * (0.85f + noise.NextSingle() * 0.3f), lift);
+            var middle = Lifted(under, points[i], lift + 0.005f);
             if (i > 0)
             {
                 var b = into(path.Length - travelled, points[i]);
@@ -85,34 +101,12 @@ internal static class GroundCover
         }
     }
 
-    /// <summary>The field's soil, laid cell by cell on the terrain's own triangles so it never dips beneath it.</summary>
-    private static void Soil(MeshBuilder b, HeightField ground, FieldPlan field, Random noise)
+    private static Color SoilColour(FieldKind kind) => kind switch
     {
-        var colour = field.Kind switch
-        {
-            FieldKind.Ploughed => MapPalette.Ploughed,
-            FieldKind.Wheat => MapPalette.Dirt,
-            _ => MapPalette.HayDark,
-        };
-        var lift = new Vector3(0f, SoilLift, 0f);
-        var x0 = Cell(ground.Origin.X, field.Min.X, ground.CellSize);
-        var x1 = Cell(ground.Origin.X, field.Max.X, ground.CellSize);
-        var z0 = Cell(ground.Origin.Z, field.Min.Y, ground.CellSize);
-        var z1 = Cell(ground.Origin.Z, field.Max.Y, ground.CellSize);
-        for (var z = z0; z < z1; z++)
-        {
-            for (var x = x0; x < x1; x++)
-            {
-                var p00 = ground.SamplePosition(x, z) + lift;
-                var p10 = ground.SamplePosition(x + 1, z) + lift;
-                var p01 = ground.SamplePosition(x, z + 1) + lift;
-                var p11 = ground.SamplePosition(x + 1, z + 1) + lift;
-                var c = colour.Scaled(0.92f + noise.NextSingle() * 0.14f);
-                b.Triangle(p00, p01, p10, c);
-                b.Triangle(p10, p01, p11, c);
-            }
-        }
-    }
+        FieldKind.Ploughed => MapPalette.Ploughed,
+        FieldKind.Wheat => MapPalette.Dirt,
+        _ => MapPalette.HayDark,
+    };
 
     /// <summary>A ragged round patch of bare earth on the flat yard.</summary>
     private static void Patch(MeshBuilder b, Vector2 centre, float radius, Random noise)
@@ -134,9 +128,7 @@ internal static class GroundCover
         }
     }
 
-    private static int Cell(float origin, float world, float cellSize) => (int)MathF.Round((world - origin) / cellSize);
-
-    private static Vector3 Lifted(HeightField ground, Vector2 at, float lift) => new(at.X, ground.HeightAt(at.X, at.Y) + lift, at.Y);
+    private static Vector3 Lifted(Func<Vector2, float> under, Vector2 at, float lift) => new(at.X, under(at) + lift, at.Y);
 
     private static void Quad(MeshBuilder b, Vector3 a, Vector3 c, Vector3 d, Vector3 e, Color colour)
     {

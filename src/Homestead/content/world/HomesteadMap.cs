@@ -25,8 +25,9 @@ public static class HomesteadMap
         WoodsPlanter.Plant(terrain, assembly, solids.Transform);
         FarmhouseModel.Build(assembly);
         YardFence.Build(assembly);
-        GroundCover.Build(assembly);
-        FieldRows.Build(assembly);
+        var soils = MapPlan.Fields.Select(f => new FieldSoil(assembly.Drawn, f)).ToList();
+        GroundCover.Build(assembly, soils);
+        FieldRows.Build(assembly, soils);
         FarmProps.Build(assembly);
         assembly.AddRenderersTo(new Entity("Scenery", parent: map.Transform));
 

@@ -23,11 +23,15 @@ internal sealed class MapAssembly
     public MapAssembly(HeightField ground, MapMaterials materials, Entity solids)
     {
         Ground = ground;
+        Drawn = new DrawnGround(ground);
         Materials = materials;
         _solids = solids;
     }
 
     public HeightField Ground { get; }
+
+    /// <summary>The ground as the terrain draws it, for what lies flat on it.</summary>
+    public DrawnGround Drawn { get; }
 
     public MapMaterials Materials { get; }
 
