@@ -69,6 +69,19 @@ public sealed class SpikeTrapTests
         Assert.Equal(-50, zombie.health);
     }
 
+    [Fact]
+    public void The_spike_bed_is_cheap_to_draw_every_frame_and_stained_towards_the_tips()
+    {
+        // The bed moves, so it is drawn on its own every frame any of the six traps is in view.
+        using var scene = EnemyScene.Start();
+        var bed = AddTrap(scene).Entity.FindChild(SpikeTraps.SpikesName)!.Get<MeshRenderer>()!.Mesh!;
+        Assert.InRange(6 * bed.TriangleCount, 1, 1000);
+
+        var lowest = bed.Positions.Select((p, i) => (p.Y, i)).MinBy(v => v.Y).i;
+        var highest = bed.Positions.Select((p, i) => (p.Y, i)).MaxBy(v => v.Y).i;
+        Assert.True(bed.Colors[highest].R - bed.Colors[highest].G > bed.Colors[lowest].R - bed.Colors[lowest].G + 0.2f, "the tips should be stained red");
+    }
+
     private static SpikeTrap AddTrap(EnemyScene scene)
     {
         var slot = scene.Game.Add(new Entity("TrapSlot0", TrapAt));

@@ -65,21 +65,26 @@ internal static class SpikeTraps
         return clip;
     }
 
+    // Three-sided spikes, each with its stained tip slipped over its point and leaning with it; their feet never
+    // leave the plate's holes, so neither has a base.
     private static Mesh CreateSpikeBed()
     {
-        var b = new MeshBuilder(77) { Jitter = 0.01f, TiltDegrees = 4f };
+        var random = new Random(77);
+        var b = new MeshBuilder();
         var half = (SpikeRows - 1) * SpikeSpacing * 0.5f;
         for (var row = 0; row < SpikeRows; row++)
         {
             for (var column = 0; column < SpikeRows; column++)
             {
+                var heading = random.NextSingle() * MathF.Tau;
+                var lean = Matrix4x4.CreateFromAxisAngle(new Vector3(MathF.Cos(heading), 0f, MathF.Sin(heading)), random.NextSingle() * 4f * MathUtil.Deg2Rad);
                 var at = new Vector3(column * SpikeSpacing - half, 0f, row * SpikeSpacing - half);
-                b.Frustum(at, 0.05f, 0.016f, SpikeHeight * 0.8f, 5, EnemyProps.Iron);
-                b.Cone(at + new Vector3(0f, SpikeHeight * 0.8f, 0f), 0.016f, SpikeHeight * 0.2f, 5, EnemyProps.StainedTip);
+                b.Transform = Matrix4x4.CreateRotationY(random.NextSingle() * MathF.Tau) * lean * Matrix4x4.CreateTranslation(at);
+                b.Frustum(Vector3.Zero, 0.06f, 0f, SpikeHeight, 3, EnemyProps.Iron, capped: false);
+                b.Frustum(new Vector3(0f, SpikeHeight * 0.8f, 0f), 0.016f, 0f, SpikeHeight * 0.21f, 3, EnemyProps.StainedTip, capped: false);
             }
         }
 
-        b.Box(new Vector3(0f, -0.03f, 0f), new Vector3(2f * half + 0.2f, 0.06f, 2f * half + 0.2f), EnemyProps.IronDark);
         return b.ToMesh("spike bed");
     }
 }
