@@ -15,17 +15,19 @@ internal static partial class FarmhouseModel
         var depth = -half.Y - MapPlan.PorchFront;
         var deckZ = -half.Y - depth * 0.5f;
         b.Rough(0.01f, 0f, 0.05f);
-        b.Box(new Vector3(0f, (Floor - 0.2f) * 0.5f, deckZ), new Vector3(2f * half.X + 0.2f, Floor + 0.15f, depth), MapPalette.WoodDark);
+        b.BoxWithout(BoxFaces.Bottom | BoxFaces.Back, new Vector3(0f, (Floor - 0.2f) * 0.5f, deckZ), new Vector3(2f * half.X + 0.2f, Floor + 0.15f, depth), MapPalette.WoodDark);
+
+        // The boards lie on the deck and run into the footing; their sides catch the light between them.
         b.Rough(0.004f, 0.3f, 0.07f);
         for (var x = -half.X - 0.1f + 0.15f; x < half.X + 0.1f; x += 0.3f)
         {
-            b.Box(new Vector3(x, Floor - 0.025f, deckZ), new Vector3(0.28f, 0.05f, depth + 0.04f), MapPalette.WoodWeathered);
+            b.BoxWithout(BoxFaces.Bottom | BoxFaces.Back, new Vector3(x, Floor - 0.025f, deckZ), new Vector3(0.28f, 0.05f, depth + 0.04f), MapPalette.WoodWeathered);
         }
 
         b.Rough(0.01f, 0.6f, 0.04f);
         foreach (var x in new[] { -half.X + 0.05f, -PorchPostX, PorchPostX, half.X - 0.05f })
         {
-            b.Box(new Vector3(x, Floor + 1.1f, PorchPostZ), new Vector3(0.16f, 2.2f, 0.16f), MapPalette.TrimWhite);
+            b.BoxWithout(BoxFaces.Bottom | BoxFaces.Top, new Vector3(x, Floor + 1.1f, PorchPostZ), new Vector3(0.16f, 2.2f, 0.16f), MapPalette.TrimWhite);
         }
 
         b.Box(new Vector3(0f, Floor + 2.28f, PorchPostZ), new Vector3(2f * half.X + 0.2f, 0.16f, 0.18f), MapPalette.TrimWhite);
@@ -55,7 +57,7 @@ internal static partial class FarmhouseModel
         {
             var x = -MapPlan.HouseHalf.X - 0.25f + (i + 0.5f) * width;
             var colour = i % 7 == 3 ? MapPalette.Rust : MapPalette.TinRoof.Scaled(i % 2 == 0 ? 1f : 0.86f);
-            b.Box(middle + new Vector3(x, (i % 2) * 0.02f, 0f), new Vector3(width + 0.02f, 0.04f, length), colour, rotation);
+            b.BoxWithout(BoxFaces.Back, middle + new Vector3(x, (i % 2) * 0.02f, 0f), new Vector3(width + 0.02f, 0.04f, length), colour, rotation);
         }
     }
 
@@ -68,12 +70,13 @@ internal static partial class FarmhouseModel
         var middle = (from + to) * 0.5f;
         InFrame(b, Facing.At(middle, 0f), yaw);
         b.Rough(0.004f, 0.3f, 0.05f);
-        b.Box(new Vector3(0f, Floor + 0.92f, 0f), new Vector3(length, 0.07f, 0.12f), MapPalette.TrimWhite);
-        b.Box(new Vector3(0f, Floor + 0.14f, 0f), new Vector3(length, 0.06f, 0.08f), MapPalette.TrimWhite);
+        // The rails end in the posts or the wall, the balusters in the rails.
+        b.BoxWithout(BoxFaces.Left | BoxFaces.Right, new Vector3(0f, Floor + 0.92f, 0f), new Vector3(length, 0.07f, 0.12f), MapPalette.TrimWhite);
+        b.BoxWithout(BoxFaces.Left | BoxFaces.Right, new Vector3(0f, Floor + 0.14f, 0f), new Vector3(length, 0.06f, 0.08f), MapPalette.TrimWhite);
         var count = (int)(length / 0.32f);
         for (var i = 1; i < count; i++)
         {
-            b.Box(new Vector3(-length * 0.5f + i * length / count, Floor + 0.53f, 0f), new Vector3(0.05f, 0.74f, 0.05f), MapPalette.TrimWhite.Scaled(0.95f));
+            b.BoxWithout(BoxFaces.Top | BoxFaces.Bottom, new Vector3(-length * 0.5f + i * length / count, Floor + 0.53f, 0f), new Vector3(0.05f, 0.74f, 0.05f), MapPalette.TrimWhite.Scaled(0.95f));
         }
 
         Home(b);
@@ -82,16 +85,16 @@ internal static partial class FarmhouseModel
     private static void Steps(MeshBuilder b)
     {
         b.Rough(0.01f, 0.5f, 0.06f);
-        b.Box(new Vector3(0f, 0.05f, MapPlan.PorchFront - 0.27f), new Vector3(2f * StepsHalfWidth, 0.2f, 0.52f), MapPalette.WoodWeathered);
-        b.Box(new Vector3(-StepsHalfWidth + 0.05f, 0.08f, MapPlan.PorchFront - 0.25f), new Vector3(0.1f, 0.34f, 0.56f), MapPalette.WoodDark);
-        b.Box(new Vector3(StepsHalfWidth - 0.05f, 0.08f, MapPlan.PorchFront - 0.25f), new Vector3(0.1f, 0.34f, 0.56f), MapPalette.WoodDark);
+        b.BoxWithout(BoxFaces.Bottom, new Vector3(0f, 0.05f, MapPlan.PorchFront - 0.27f), new Vector3(2f * StepsHalfWidth, 0.2f, 0.52f), MapPalette.WoodWeathered);
+        b.BoxWithout(BoxFaces.Bottom, new Vector3(-StepsHalfWidth + 0.05f, 0.08f, MapPlan.PorchFront - 0.25f), new Vector3(0.1f, 0.34f, 0.56f), MapPalette.WoodDark);
+        b.BoxWithout(BoxFaces.Bottom, new Vector3(StepsHalfWidth - 0.05f, 0.08f, MapPlan.PorchFront - 0.25f), new Vector3(0.1f, 0.34f, 0.56f), MapPalette.WoodDark);
         b.Rough(0.04f, 1.5f, 0.1f);
-        b.Box(new Vector3(0f, -0.02f, MapPlan.PorchFront - 0.85f), new Vector3(2.2f, 0.1f, 0.7f), MapPalette.Stone);
+        b.BoxWithout(BoxFaces.Bottom, new Vector3(0f, -0.02f, MapPlan.PorchFront - 0.85f), new Vector3(2.2f, 0.1f, 0.7f), MapPalette.Stone);
 
         var back = MapPlan.HouseHalf.Y;
         b.Rough(0.02f, 0.8f, 0.08f);
-        b.Box(new Vector3(BackDoorX, Floor * 0.5f - 0.05f, back + 0.3f), new Vector3(2f * BackStepHalfWidth, Floor + 0.1f, 0.6f), MapPalette.Stone);
-        b.Box(new Vector3(BackDoorX, 0.02f, back + 0.8f), new Vector3(2f * BackStepHalfWidth - 0.2f, 0.2f, 0.45f), MapPalette.StoneDark);
+        b.BoxWithout(BoxFaces.Bottom | BoxFaces.Front, new Vector3(BackDoorX, Floor * 0.5f - 0.05f, back + 0.3f), new Vector3(2f * BackStepHalfWidth, Floor + 0.1f, 0.6f), MapPalette.Stone);
+        b.BoxWithout(BoxFaces.Bottom, new Vector3(BackDoorX, 0.02f, back + 0.8f), new Vector3(2f * BackStepHalfWidth - 0.2f, 0.2f, 0.45f), MapPalette.StoneDark);
     }
 
     /// <summary>A lantern on an iron bracket beside the front door, above head height.</summary>
@@ -101,7 +104,7 @@ internal static partial class FarmhouseModel
         lanterns.At(Origin);
         LanternModel.Lamp(b, lanterns, at);
         b.Rough(0f, 0f, 0f);
-        b.Box(at + new Vector3(0f, 0.26f, 0.15f), new Vector3(0.03f, 0.03f, 0.34f), MapPalette.IronDark);
-        b.Box(at + new Vector3(0f, 0.1f, 0.29f), new Vector3(0.12f, 0.35f, 0.03f), MapPalette.IronDark);
+        b.BoxWithout(BoxFaces.Back, at + new Vector3(0f, 0.26f, 0.15f), new Vector3(0.03f, 0.03f, 0.34f), MapPalette.IronDark);
+        b.BoxWithout(BoxFaces.Back, at + new Vector3(0f, 0.1f, 0.29f), new Vector3(0.12f, 0.35f, 0.03f), MapPalette.IronDark);
     }
 }

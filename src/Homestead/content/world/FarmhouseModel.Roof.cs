@@ -12,16 +12,20 @@ internal static partial class FarmhouseModel
 
     private static float Pitch => MathF.Atan2(RoofRise, MapPlan.HouseHalf.Y);
 
-    /// <summary>The triangular wall ends under the roof, each with a small attic window.</summary>
+    /// <summary>
+    /// The triangular wall ends under the roof, each with a small attic window. Each is two wedges back to back on
+    /// the wall with the roof over them, so only their faces out and in show.
+    /// </summary>
     private static void Gables(MeshBuilder b, MeshBuilder glass)
     {
         var half = MapPlan.HouseHalf;
         b.Rough(0.01f, 0f, 0.035f);
+        static bool Hidden(PartFace face) => MathF.Abs(face.Normal.X) < 0.9f;
         foreach (var x in new[] { -half.X + Wall * 0.5f, half.X - Wall * 0.5f })
         {
             var size = new Vector3(Wall, RoofRise, half.Y);
-            b.Wedge(new Vector3(x, Eave + RoofRise * 0.5f, half.Y * 0.5f), size, MapPalette.ClapboardWhite);
-            b.Wedge(new Vector3(x, Eave + RoofRise * 0.5f, -half.Y * 0.5f), size, MapPalette.ClapboardWhite, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI));
+            b.Without(Hidden, part => part.Wedge(new Vector3(x, Eave + RoofRise * 0.5f, half.Y * 0.5f), size, MapPalette.ClapboardWhite));
+            b.Without(Hidden, part => part.Wedge(new Vector3(x, Eave + RoofRise * 0.5f, -half.Y * 0.5f), size, MapPalette.ClapboardWhite, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI)));
         }
 
         foreach (var (x, yaw) in new[] { (-half.X, MathF.PI * 0.5f), (half.X, -MathF.PI * 0.5f) })
@@ -34,7 +38,10 @@ internal static partial class FarmhouseModel
         Home(glass);
     }
 
-    /// <summary>Two slate slopes laid in overlapping courses, a ridge cap, fascia and barge boards.</summary>
+    /// <summary>
+    /// Two slate slopes laid in overlapping courses, a ridge cap, fascia and barge boards. The runs of a course butt
+    /// end to end, so only the outer ends of each course are drawn; the undersides show from inside the house.
+    /// </summary>
     private static void Roof(MeshBuilder b)
     {
         var (sin, cos) = MathF.SinCos(Pitch);
@@ -55,7 +62,8 @@ internal static partial class FarmhouseModel
                 {
                     var x = -RoofEnds + (r + 0.5f) * run + (k % 2) * 0.3f - 0.15f;
                     var shade = (k + r) % 3 == 0 ? MapPalette.SlateDark : MapPalette.Slate;
-                    b.Box(centre + new Vector3(x, 0f, 0f), new Vector3(run + 0.02f, 0.06f, course + 0.1f), shade, rotation);
+                    var butted = (r > 0 ? BoxFaces.Left : BoxFaces.None) | (r < SlateRuns - 1 ? BoxFaces.Right : BoxFaces.None);
+                    b.BoxWithout(butted, centre + new Vector3(x, 0f, 0f), new Vector3(run + 0.06f, 0.06f, course + 0.1f), shade, rotation);
                 }
             }
 
@@ -77,15 +85,16 @@ internal static partial class FarmhouseModel
     {
         var at = new Vector3(2.8f, 0f, 1.5f);
         var top = Ridge + 0.9f;
+        // Courses of brick stacked from the floor to the cap, and an open pot on top.
         b.Rough(0.015f, 0f, 0.06f);
         for (var y = Floor; y < top - 0.01f;)
         {
             var step = MathF.Min(0.9f, top - y);
-            b.Box(at + new Vector3(0f, y + step * 0.5f, 0f), new Vector3(0.9f, step, 0.9f), MapPalette.Brick);
+            b.BoxWithout(BoxFaces.Top | BoxFaces.Bottom, at + new Vector3(0f, y + step * 0.5f, 0f), new Vector3(0.9f, step, 0.9f), MapPalette.Brick);
             y += step;
         }
 
         b.Box(at + new Vector3(0f, top + 0.08f, 0f), new Vector3(1.06f, 0.16f, 1.06f), MapPalette.StoneDark);
-        b.Cylinder(at + new Vector3(0.15f, top + 0.16f, 0.1f), 0.13f, 0.4f, 7, MapPalette.Brick.Scaled(1.15f));
+        b.Frustum(at + new Vector3(0.15f, top + 0.16f, 0.1f), 0.13f, 0.13f, 0.4f, 6, MapPalette.Brick.Scaled(1.15f), capped: false);
     }
 }

@@ -45,7 +45,7 @@ internal static partial class FarmhouseModel
             {
                 var piece = MathF.Min(0.6f + stones.NextSingle() * 0.6f, length * 0.5f - x);
                 var colour = Color.Lerp(MapPalette.Stone, MapPalette.StoneDark, stones.NextSingle());
-                b.Box(new Vector3(x + piece * 0.5f, (Floor - 0.25f) * 0.5f, 0.12f), new Vector3(piece - 0.03f, Floor + 0.25f, 0.3f), colour);
+                b.BoxWithout(BoxFaces.Bottom | BoxFaces.Back, new Vector3(x + piece * 0.5f, (Floor - 0.25f) * 0.5f, 0.12f), new Vector3(piece - 0.03f, Floor + 0.25f, 0.3f), colour);
                 x += piece;
             }
         }
@@ -54,11 +54,11 @@ internal static partial class FarmhouseModel
         b.Rough(0.004f, 0.2f, 0.07f);
         for (var z = -h.Y + Wall + 0.15f; z < h.Y - Wall; z += 0.3f)
         {
-            b.OpenBox(new Vector3(0f, Floor - 0.025f, z), new Vector3(2f * (h.X - Wall), 0.05f, 0.28f), MapPalette.Floorboard);
+            b.BoxWithout(~BoxFaces.Top, new Vector3(0f, Floor - 0.025f, z), new Vector3(2f * (h.X - Wall), 0.05f, 0.28f), MapPalette.Floorboard);
         }
 
         b.Rough(0f, 0f, 0f);
-        b.Box(new Vector3(0f, (Floor - 0.3f) * 0.5f, 0f), new Vector3(2f * h.X - 0.3f, Floor + 0.2f, 2f * h.Y - 0.3f), MapPalette.WoodDark);
+        b.BoxWithout(~BoxFaces.Top, new Vector3(0f, (Floor - 0.3f) * 0.5f, 0f), new Vector3(2f * h.X - 0.3f, Floor + 0.2f, 2f * h.Y - 0.3f), MapPalette.WoodDark);
     }
 
     private static void Walls(MeshBuilder b)
@@ -73,24 +73,27 @@ internal static partial class FarmhouseModel
             foreach (var door in OpeningsOn(centre, yaw, doors: true))
             {
                 WallPiece(b, from, door.X - door.Width * 0.5f, Floor, Eave);
-                WallPiece(b, door.X - door.Width * 0.5f, door.X + door.Width * 0.5f, Floor + DoorHeight, Eave);
+                WallPiece(b, door.X - door.Width * 0.5f, door.X + door.Width * 0.5f, Floor + DoorHeight, Eave, lintel: true);
                 from = door.X + door.Width * 0.5f;
             }
 
             WallPiece(b, from, inner * 0.5f, Floor, Eave);
             Battens(b, centre, yaw, length);
             b.Rough(0.005f, 0f, 0.03f);
-            b.Box(new Vector3(-length * 0.5f + 0.06f, (Floor + Eave) * 0.5f, -0.05f), new Vector3(0.16f, Eave - Floor, 0.12f), MapPalette.TrimWhite);
-            b.Box(new Vector3(length * 0.5f - 0.06f, (Floor + Eave) * 0.5f, -0.05f), new Vector3(0.16f, Eave - Floor, 0.12f), MapPalette.TrimWhite);
+            const BoxFaces trimHidden = BoxFaces.Back | BoxFaces.Bottom | BoxFaces.Top;
+            b.BoxWithout(trimHidden, new Vector3(-length * 0.5f + 0.06f, (Floor + Eave) * 0.5f, -0.05f), new Vector3(0.16f, Eave - Floor, 0.12f), MapPalette.TrimWhite);
+            b.BoxWithout(trimHidden, new Vector3(length * 0.5f - 0.06f, (Floor + Eave) * 0.5f, -0.05f), new Vector3(0.16f, Eave - Floor, 0.12f), MapPalette.TrimWhite);
         }
 
         Home(b);
     }
 
-    private static void WallPiece(MeshBuilder b, float from, float to, float bottom, float top)
+    /// <summary>A stretch of wall standing on the footing with its top under the roof; over a door, its underside shows.</summary>
+    private static void WallPiece(MeshBuilder b, float from, float to, float bottom, float top, bool lintel = false)
     {
         if (to - from < 0.01f) return;
-        b.Box(new Vector3((from + to) * 0.5f, (bottom + top) * 0.5f, Wall * 0.5f), new Vector3(to - from, top - bottom, Wall), MapPalette.ClapboardWhite);
+        var hidden = lintel ? BoxFaces.Top : BoxFaces.Top | BoxFaces.Bottom;
+        b.BoxWithout(hidden, new Vector3((from + to) * 0.5f, (bottom + top) * 0.5f, Wall * 0.5f), new Vector3(to - from, top - bottom, Wall), MapPalette.ClapboardWhite);
     }
 
     /// <summary>The shadow lines of the clapboards, broken around every opening and its shutters.</summary>
@@ -162,25 +165,27 @@ internal static partial class FarmhouseModel
     /// <summary>A window in its own frame: origin at the opening's centre on the outer face, -Z outward.</summary>
     private static void Window(MeshBuilder b, MeshBuilder glass, float width, float height, Color shutter, bool askew)
     {
+        // The pane runs through the wall: only its two faces stand out of it.
         glass.Rough(0f, 0f, 0.08f);
-        glass.Box(new Vector3(0f, 0f, Wall * 0.5f), new Vector3(width, height, Wall + 0.04f), MapPalette.WindowPane);
+        glass.BoxWithout(BoxFaces.Top | BoxFaces.Bottom | BoxFaces.Left | BoxFaces.Right, new Vector3(0f, 0f, Wall * 0.5f), new Vector3(width, height, Wall + 0.04f), MapPalette.WindowPane);
         var trim = MapPalette.TrimWhite;
         b.Rough(0.008f, 0.3f, 0.04f);
-        b.Box(new Vector3(0f, height * 0.5f + 0.06f, -0.04f), new Vector3(width + 0.26f, 0.12f, 0.08f), trim);
-        b.Box(new Vector3(0f, -height * 0.5f - 0.045f, -0.07f), new Vector3(width + 0.32f, 0.08f, 0.16f), trim);
-        b.Box(new Vector3(-width * 0.5f - 0.05f, 0f, -0.04f), new Vector3(0.1f, height, 0.08f), trim);
-        b.Box(new Vector3(width * 0.5f + 0.05f, 0f, -0.04f), new Vector3(0.1f, height, 0.08f), trim);
-        foreach (var z in new[] { -0.03f, Wall + 0.03f })
-        {
-            b.Box(new Vector3(0f, 0f, z), new Vector3(0.05f, height, 0.04f), trim);
-            b.Box(new Vector3(0f, 0f, z), new Vector3(width, 0.05f, 0.04f), trim);
-        }
+        b.BoxWithout(BoxFaces.Back, new Vector3(0f, height * 0.5f + 0.06f, -0.04f), new Vector3(width + 0.26f, 0.12f, 0.08f), trim);
+        b.BoxWithout(BoxFaces.Back, new Vector3(0f, -height * 0.5f - 0.045f, -0.07f), new Vector3(width + 0.32f, 0.08f, 0.16f), trim);
+        b.BoxWithout(BoxFaces.Back | BoxFaces.Top | BoxFaces.Bottom, new Vector3(-width * 0.5f - 0.05f, 0f, -0.04f), new Vector3(0.1f, height, 0.08f), trim);
+        b.BoxWithout(BoxFaces.Back | BoxFaces.Top | BoxFaces.Bottom, new Vector3(width * 0.5f + 0.05f, 0f, -0.04f), new Vector3(0.1f, height, 0.08f), trim);
+
+        // The bars outside sink into the pane and end against the frame; inside there is no frame to end against.
+        b.BoxWithout(BoxFaces.Back | BoxFaces.Top | BoxFaces.Bottom, new Vector3(0f, 0f, -0.03f), new Vector3(0.05f, height, 0.04f), trim);
+        b.BoxWithout(BoxFaces.Back | BoxFaces.Left | BoxFaces.Right, new Vector3(0f, 0f, -0.03f), new Vector3(width, 0.05f, 0.04f), trim);
+        b.BoxWithout(BoxFaces.Front, new Vector3(0f, 0f, Wall + 0.03f), new Vector3(0.05f, height, 0.04f), trim);
+        b.BoxWithout(BoxFaces.Front, new Vector3(0f, 0f, Wall + 0.03f), new Vector3(width, 0.05f, 0.04f), trim);
 
         b.Rough(0.01f, 0.5f, 0.08f);
         var offset = width * 0.5f + 0.12f + width * 0.26f;
-        b.Box(new Vector3(-offset, 0f, -0.05f), new Vector3(width * 0.5f, height + 0.04f, 0.05f), shutter);
+        b.BoxWithout(BoxFaces.Back, new Vector3(-offset, 0f, -0.05f), new Vector3(width * 0.5f, height + 0.04f, 0.05f), shutter);
         var hang = askew ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.12f) : Quaternion.Identity;
-        b.Box(new Vector3(offset, askew ? -0.06f : 0f, -0.05f), new Vector3(width * 0.5f, height + 0.04f, 0.05f), shutter, hang);
+        b.BoxWithout(BoxFaces.Back, new Vector3(offset, askew ? -0.06f : 0f, -0.05f), new Vector3(width * 0.5f, height + 0.04f, 0.05f), shutter, hang);
     }
 
     /// <summary>A door frame with its leaf swung right back against the inside wall (origin at the opening's centre, -Z outward).</summary>
@@ -188,9 +193,9 @@ internal static partial class FarmhouseModel
     {
         var trim = MapPalette.TrimWhite;
         b.Rough(0.008f, 0.3f, 0.04f);
-        b.Box(new Vector3(0f, DoorHeight * 0.5f + 0.07f, -0.04f), new Vector3(DoorWidth + 0.3f, 0.14f, 0.08f), trim);
-        b.Box(new Vector3(-DoorWidth * 0.5f - 0.06f, 0f, -0.04f), new Vector3(0.12f, DoorHeight, 0.08f), trim);
-        b.Box(new Vector3(DoorWidth * 0.5f + 0.06f, 0f, -0.04f), new Vector3(0.12f, DoorHeight, 0.08f), trim);
+        b.BoxWithout(BoxFaces.Back, new Vector3(0f, DoorHeight * 0.5f + 0.07f, -0.04f), new Vector3(DoorWidth + 0.3f, 0.14f, 0.08f), trim);
+        b.BoxWithout(BoxFaces.Back | BoxFaces.Top | BoxFaces.Bottom, new Vector3(-DoorWidth * 0.5f - 0.06f, 0f, -0.04f), new Vector3(0.12f, DoorHeight, 0.08f), trim);
+        b.BoxWithout(BoxFaces.Back | BoxFaces.Top | BoxFaces.Bottom, new Vector3(DoorWidth * 0.5f + 0.06f, 0f, -0.04f), new Vector3(0.12f, DoorHeight, 0.08f), trim);
         var open = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -2.95f);
         var leafWidth = DoorWidth - 0.08f;
         var hinge = new Vector3(-DoorWidth * 0.5f + 0.04f, -0.01f, Wall + 0.05f);
@@ -200,7 +205,7 @@ internal static partial class FarmhouseModel
         foreach (var y in new[] { -0.5f, 0.5f })
         {
             var panel = hinge + Vector3.Transform(new Vector3(leafWidth * 0.5f, y, -0.035f), open);
-            b.Box(panel, new Vector3(leafWidth * 0.6f, 0.75f, 0.02f), MapPalette.FadedRed.Scaled(1.15f), open);
+            b.BoxWithout(BoxFaces.Back, panel, new Vector3(leafWidth * 0.6f, 0.75f, 0.02f), MapPalette.FadedRed.Scaled(1.15f), open);
         }
     }
 }
