@@ -38,24 +38,28 @@ internal static class HouseUpgradeModel
     {
         var depth = DeckBack - DeckFront;
         var middle = (DeckBack + DeckFront) * 0.5f;
+        // The boards lie side by side; their tops, undersides and ends show.
         b.Rough(0.01f, 0.4f, 0.08f);
         for (var x = -DeckHalfWidth + 0.15f; x < DeckHalfWidth; x += 0.3f)
         {
-            b.Box(new Vector3(x, DeckHeight - 0.03f, middle), new Vector3(0.28f, 0.06f, depth), MapPalette.WoodLight);
+            b.BoxWithout(BoxFaces.Left | BoxFaces.Right, new Vector3(x, DeckHeight - 0.03f, middle), new Vector3(0.28f, 0.06f, depth), MapPalette.WoodLight);
         }
 
         b.Box(new Vector3(0f, DeckHeight - 0.16f, DeckFront + 0.1f), new Vector3(2f * DeckHalfWidth, 0.2f, 0.2f), MapPalette.WoodDark);
         b.Box(new Vector3(0f, DeckHeight - 0.16f, DeckBack - 0.1f), new Vector3(2f * DeckHalfWidth, 0.2f, 0.2f), MapPalette.WoodDark);
         foreach (var x in new[] { -DeckHalfWidth + 0.15f, DeckHalfWidth - 0.15f })
         {
-            b.Box(new Vector3(x, (DeckHeight - 0.21f) * 0.5f, RailLine - 0.15f), new Vector3(0.24f, DeckHeight + 0.09f, 0.24f), MapPalette.WoodDark);
+            b.BoxWithout(BoxFaces.Bottom, new Vector3(x, (DeckHeight - 0.21f) * 0.5f, RailLine - 0.15f), new Vector3(0.24f, DeckHeight + 0.09f, 0.24f), MapPalette.WoodDark);
             b.Box(new Vector3(x, DeckHeight - 0.16f, middle), new Vector3(0.2f, 0.2f, depth), MapPalette.WoodDark);
             var brace = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, x > 0f ? 0.7f : -0.7f);
             b.Box(new Vector3(x - MathF.Sign(x) * 0.45f, DeckHeight - 0.75f, RailLine - 0.15f), new Vector3(0.1f, 1.3f, 0.1f), MapPalette.WoodDark, brace);
         }
     }
 
-    /// <summary>Three courses of sandbags round the front and sides of the deck, each course set half a bag over.</summary>
+    /// <summary>
+    /// Three courses of sandbags round the front and sides of the deck, each course set half a bag over, each bag
+    /// lying on the deck or the course below.
+    /// </summary>
     private static void Sandbags(MeshBuilder b)
     {
         b.Rough(0.03f, 3f, 0.1f);
@@ -66,14 +70,14 @@ internal static class HouseUpgradeModel
             var shift = (row % 2) * 0.29f;
             for (var x = -DeckHalfWidth + 0.3f + shift; x < DeckHalfWidth - 0.2f; x += 0.58f)
             {
-                b.Box(new Vector3(x, y, DeckFront + 0.22f), bag, MapPalette.Sandbag);
+                b.BoxWithout(BoxFaces.Bottom, new Vector3(x, y, DeckFront + 0.22f), bag, MapPalette.Sandbag);
             }
 
             foreach (var side in new[] { -1f, 1f })
             {
                 for (var z = DeckFront + 0.7f + shift; z < DeckBack - 0.2f; z += 0.58f)
                 {
-                    b.Box(new Vector3(side * (DeckHalfWidth - 0.22f), y, z), new Vector3(bag.Z, bag.Y, bag.X), MapPalette.Sandbag.Scaled(0.95f));
+                    b.BoxWithout(BoxFaces.Bottom, new Vector3(side * (DeckHalfWidth - 0.22f), y, z), new Vector3(bag.Z, bag.Y, bag.X), MapPalette.Sandbag.Scaled(0.95f));
                 }
             }
         }
@@ -94,7 +98,7 @@ internal static class HouseUpgradeModel
 
             foreach (var (y, turn) in new[] { (1.35f, 0.12f), (1.95f, -0.1f) })
             {
-                b.Box(new Vector3(side * 2.8f, Floor + y, 1.22f), new Vector3(1.5f, 0.16f, 0.04f), MapPalette.WoodLight, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn));
+                b.BoxWithout(BoxFaces.Back, new Vector3(side * 2.8f, Floor + y, 1.22f), new Vector3(1.5f, 0.16f, 0.04f), MapPalette.WoodLight, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn));
             }
         }
     }
@@ -112,7 +116,7 @@ internal static class HouseUpgradeModel
         b.Box(middle + across, new Vector3(0.06f, length + 0.3f, 0.06f), MapPalette.WoodLight, rotation);
         for (var t = 0.1f; t < 1f; t += 0.11f)
         {
-            b.Box(Vector3.Lerp(foot, top, t), new Vector3(0.04f, 0.04f, 0.44f), MapPalette.WoodLight, rotation);
+            b.BoxWithout(BoxFaces.Front | BoxFaces.Back, Vector3.Lerp(foot, top, t), new Vector3(0.04f, 0.04f, 0.44f), MapPalette.WoodLight, rotation);
         }
     }
 }
