@@ -162,6 +162,15 @@ public sealed class HomesteadMapTests(HomesteadFixture map) : IClassFixture<Home
     }
 
     [Fact]
+    public void StaticSceneryWithEveryBuildingBoughtStaysWithinItsTriangleBudget()
+    {
+        // The software rasteriser's frame time grows with every triangle sent, seen or not; the map's static
+        // scenery may take about half of what a frame at 60 Hz can afford.
+        var triangles = map.Rendering.Renderers.Where(r => r.IsStatic).Sum(r => r.Mesh!.TriangleCount);
+        Assert.InRange(triangles, 1, 22000);
+    }
+
+    [Fact]
     public void FarTreesAreMuchCheaperThanNearOnes()
     {
         // Nearly every tree in view is a far one, so their cost is what the woods cost.

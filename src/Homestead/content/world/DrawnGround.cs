@@ -21,6 +21,15 @@ internal sealed class DrawnGround
         return highest;
     }
 
+    /// <summary>The lowest any detail level draws the ground under a world X and Z: what may stay hidden under it.</summary>
+    public float LowestAtWorld(float worldX, float worldZ)
+    {
+        var (x, z) = ToSamples(worldX, worldZ);
+        var lowest = float.MaxValue;
+        for (var level = 0; level < TerrainMeshBuilder.LevelCount; level++) lowest = MathF.Min(lowest, LevelAt(x, z, level));
+        return lowest;
+    }
+
     /// <summary>
     /// Where one detail level draws the ground at a point given in samples: cells of 1, 2 or 4 samples counted from
     /// each chunk's corner and cut short at its far edge, split along the same diagonal as the full-detail cells.

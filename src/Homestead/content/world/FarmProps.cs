@@ -106,7 +106,7 @@ internal static class FarmProps
         {
             var rock = MapPlan.Rocks[i];
             var foot = map.OnGround(new Vector2(rock.X, rock.Y));
-            FieldPropModels.Rock(clutter, foot, rock.Z, 500 + i);
+            FieldPropModels.Rock(clutter, foot, LowestAround(map, new Vector2(rock.X, rock.Y), rock.Z), rock.Z, 500 + i);
             clutter.Done();
             map.Boulder("Rock", foot + new Vector3(0f, rock.Z * 0.1f, 0f), rock.Z * 0.45f);
         }
@@ -119,6 +119,23 @@ internal static class FarmProps
         }
 
         Place(map, "Bale stack", new Vector2(-22f, 47f), 0.1f, new Vector3(1.05f, 0.9f, 1.6f), FieldPropModels.BaleStack);
+    }
+
+    /// <summary>
+    /// The lowest the ground is drawn at any detail level within <paramref name="reach"/> of a point, less a margin
+    /// for rough edges.
+    /// </summary>
+    private static float LowestAround(MapAssembly map, Vector2 at, float reach)
+    {
+        var lowest = map.Drawn.LowestAtWorld(at.X, at.Y);
+        for (var k = 0; k < 8; k++)
+        {
+            var (sin, cos) = MathF.SinCos(k * MathF.Tau / 8f);
+            var around = at + new Vector2(cos, sin) * reach;
+            lowest = MathF.Min(lowest, map.Drawn.LowestAtWorld(around.X, around.Y));
+        }
+
+        return lowest - 0.05f;
     }
 
     /// <summary>Draws a model standing on the ground at a map point and gives it one box collider of the given size.</summary>

@@ -5,12 +5,13 @@ namespace Homestead.Content.World;
 
 /// <summary>
 /// The post-and-rail fence round the yard. It is broken by the seven gaps the first barricades close and by the
-/// farm gate at the back, which stands open so the yard can always be reached.
+/// farm gate at the back, which stands open so the yard can always be reached. Posts stand in the ground and the
+/// rails end inside them, so neither has its hidden faces drawn.
 /// </summary>
 internal static class YardFence
 {
     private const float Height = 1.15f;
-    private const float PostSpacing = 2.4f;
+    private const float PostSpacing = 3f;
 
     public static void Build(MapAssembly map)
     {
@@ -76,7 +77,7 @@ internal static class YardFence
             var at = from + direction * (length * i / count);
             var post = map.OnGround(at);
             b.Rough(0.025f, 2.5f, 0.1f);
-            b.Box(post + new Vector3(0f, Height * 0.5f - 0.1f, 0f), new Vector3(0.16f, Height + 0.2f, 0.16f), MapPalette.WoodWeathered.Scaled(0.92f));
+            b.BoxWithout(BoxFaces.Bottom, post + new Vector3(0f, Height * 0.5f - 0.1f, 0f), new Vector3(0.16f, Height + 0.2f, 0.16f), MapPalette.WoodWeathered.Scaled(0.92f));
             if (i > 0) Rails(b, previous, post, i);
             previous = post;
         }
@@ -90,14 +91,14 @@ internal static class YardFence
     {
         var span = to - from;
         var rotation = MathUtil.LookRotation(span, Vector3.UnitY);
-        var length = span.Length() + 0.2f;
+        var length = span.Length();
         b.Rough(0.015f, 1.2f, 0.1f);
         foreach (var height in new[] { 0.45f, 0.95f })
         {
             // An odd rail has come loose at one end and hangs slanted.
             var sag = index % 5 == 3 && height < 0.5f ? Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.12f) : Quaternion.Identity;
             var centre = (from + to) * 0.5f + new Vector3(0f, height, 0f);
-            b.Box(centre, new Vector3(0.07f, 0.11f, length), MapPalette.WoodWeathered, rotation * sag);
+            b.BoxWithout(BoxFaces.Front | BoxFaces.Back, centre, new Vector3(0.07f, 0.11f, length), MapPalette.WoodWeathered, rotation * sag);
         }
     }
 
@@ -107,8 +108,8 @@ internal static class YardFence
         var hinge = MapPlan.BackGate + new Vector2(MapPlan.BackGateWidth * 0.5f, -0.25f);
         var foot = map.OnGround(hinge);
         b.At(foot).Rough(0.01f, 0.8f, 0.08f);
-        b.Box(new Vector3(0f, 0.7f, 0.25f), new Vector3(0.2f, 1.6f, 0.2f), MapPalette.WoodDark);
-        b.Box(new Vector3(-MapPlan.BackGateWidth * 0.5f * 2f, 0.7f, 0.25f), new Vector3(0.2f, 1.6f, 0.2f), MapPalette.WoodDark);
+        b.BoxWithout(BoxFaces.Bottom, new Vector3(0f, 0.7f, 0.25f), new Vector3(0.2f, 1.6f, 0.2f), MapPalette.WoodDark);
+        b.BoxWithout(BoxFaces.Bottom, new Vector3(-MapPlan.BackGateWidth * 0.5f * 2f, 0.7f, 0.25f), new Vector3(0.2f, 1.6f, 0.2f), MapPalette.WoodDark);
         const float leaf = 3.8f;
         foreach (var height in new[] { 0.25f, 0.65f, 1.05f })
         {
