@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homestead.Content;
 using Homestead.Content.World;
 using Homestead.Platform;
 

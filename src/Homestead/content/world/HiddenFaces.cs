@@ -3,21 +3,6 @@ using Homestead.Platform;
 
 namespace Homestead.Content.World;
 
-/// <summary>The faces of a box part, named in the part's own frame before it is turned.</summary>
-[Flags]
-internal enum BoxFaces
-{
-    None = 0,
-    Bottom = 1,
-    Top = 2,
-
-    /// <summary>The -Z face, which the models turn towards the world outside.</summary>
-    Front = 4,
-    Back = 8,
-    Left = 16,
-    Right = 32,
-}
-
 /// <summary>One triangle of a part: which way it faces and how high its highest corner stands (builder frame).</summary>
 internal readonly record struct PartFace(Vector3 Normal, float Top);
 

@@ -20,7 +20,7 @@ internal static class DetailShapes
     /// far off a square tapered box of the same reach with only the <paramref name="distantEnds"/> that can show.
     /// </summary>
     public static MeshBuilder Limb(
-        this MeshBuilder b, Detail detail, float top, float bottom, float topRadius, float bottomRadius, Color color, BoxEnds distantEnds, bool capped = true)
+        this MeshBuilder b, Detail detail, float top, float bottom, float topRadius, float bottomRadius, Color color, BoxFaces distantEnds, bool capped = true)
     {
         if (detail == Detail.Full) return b.Limb(top, bottom, topRadius, bottomRadius, color, capped);
         var topSize = new Vector2(topRadius * SquarePerRadius);
@@ -29,7 +29,7 @@ internal static class DetailShapes
     }
 
     /// <summary>A box at the given detail: up close a roughened box, far off a plain one with only the <paramref name="distantEnds"/> that can show.</summary>
-    public static MeshBuilder Block(this MeshBuilder b, Detail detail, Vector3 centre, Vector3 size, Color color, BoxEnds distantEnds)
+    public static MeshBuilder Block(this MeshBuilder b, Detail detail, Vector3 centre, Vector3 size, Color color, BoxFaces distantEnds)
     {
         if (detail == Detail.Full) return b.Box(centre, size, color);
         var half = new Vector3(0f, size.Y * 0.5f, 0f);
@@ -47,5 +47,5 @@ internal static class DetailShapes
     /// <paramref name="ankleRadius"/> at height <paramref name="ankle"/>, which sits inside the leg above.
     /// </summary>
     public static MeshBuilder DistantFoot(this MeshBuilder b, Vector2 soleSize, float soleForward, float ankle, float ankleRadius, Color color) =>
-        b.TaperedBox(new Vector3(0f, -SoleDepth, -soleForward), soleSize, new Vector3(0f, ankle, 0f), new Vector2(ankleRadius * SquarePerRadius), color, BoxEnds.Bottom);
+        b.TaperedBox(new Vector3(0f, -SoleDepth, -soleForward), soleSize, new Vector3(0f, ankle, 0f), new Vector2(ankleRadius * SquarePerRadius), color, BoxFaces.Bottom);
 }

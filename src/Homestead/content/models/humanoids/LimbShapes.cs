@@ -18,7 +18,7 @@ internal static class LimbShapes
     /// <paramref name="bottom"/> to <paramref name="topSize"/> around <paramref name="top"/>: eight triangles for its
     /// sides and two for each of the <paramref name="ends"/>. Drawn plain, without the builder's roughening.
     /// </summary>
-    public static MeshBuilder TaperedBox(this MeshBuilder b, Vector3 bottom, Vector2 bottomSize, Vector3 top, Vector2 topSize, Color color, BoxEnds ends)
+    public static MeshBuilder TaperedBox(this MeshBuilder b, Vector3 bottom, Vector2 bottomSize, Vector3 top, Vector2 topSize, Color color, BoxFaces ends)
     {
         Span<Vector3> c = stackalloc Vector3[8];
         for (var i = 0; i < 4; i++)
@@ -37,8 +37,8 @@ internal static class LimbShapes
             OutwardQuad(b, c[i], c[j], c[j + 4], c[i + 4], middle, color);
         }
 
-        if ((ends & BoxEnds.Bottom) != 0) OutwardQuad(b, c[0], c[1], c[2], c[3], middle, color);
-        if ((ends & BoxEnds.Top) != 0) OutwardQuad(b, c[4], c[5], c[6], c[7], middle, color);
+        if ((ends & BoxFaces.Bottom) != 0) OutwardQuad(b, c[0], c[1], c[2], c[3], middle, color);
+        if ((ends & BoxFaces.Top) != 0) OutwardQuad(b, c[4], c[5], c[6], c[7], middle, color);
         return b;
     }
 

@@ -45,7 +45,7 @@ internal static class SoldierMeshes
 
     private static void DrawHips(MeshBuilder b, Detail detail, SoldierLook look)
     {
-        b.Block(detail, new Vector3(0f, -0.02f, 0f), new Vector3(0.33f, 0.2f, 0.21f), look.Trousers, BoxEnds.None);
+        b.Block(detail, new Vector3(0f, -0.02f, 0f), new Vector3(0.33f, 0.2f, 0.21f), look.Trousers, BoxFaces.None);
         if (detail == Detail.Distant) return;
         b.Box(new Vector3(0f, 0.065f, 0f), new Vector3(0.34f, 0.045f, 0.22f), SoldierLook.Strap);
         b.Box(new Vector3(-0.12f, -0.01f, 0.11f), new Vector3(0.08f, 0.1f, 0.06f), look.Pouch);
@@ -54,15 +54,15 @@ internal static class SoldierMeshes
 
     private static void DrawWaist(MeshBuilder b, Detail detail, SoldierLook look)
     {
-        b.Block(detail, new Vector3(0f, 0.09f, 0f), new Vector3(0.3f, 0.2f, 0.19f), look.Shirt, BoxEnds.None);
-        b.Block(detail, new Vector3(0f, 0.15f, 0f), new Vector3(0.33f, 0.12f, 0.23f), look.Vest, BoxEnds.None);
+        b.Block(detail, new Vector3(0f, 0.09f, 0f), new Vector3(0.3f, 0.2f, 0.19f), look.Shirt, BoxFaces.None);
+        b.Block(detail, new Vector3(0f, 0.15f, 0f), new Vector3(0.33f, 0.12f, 0.23f), look.Vest, BoxFaces.None);
     }
 
     private static void DrawChest(MeshBuilder b, Detail detail, SoldierLook look)
     {
         if (detail == Detail.Full) b.Box(new Vector3(0f, 0.15f, 0f), new Vector3(0.4f, 0.3f, 0.22f), look.Shirt);
         // From afar the shirt widens to the shoulders in one block.
-        else b.TaperedBox(Vector3.Zero, new Vector2(0.4f, 0.22f), new Vector3(0f, 0.3f, 0f), new Vector2(0.52f, 0.19f), look.Shirt, BoxEnds.Top);
+        else b.TaperedBox(Vector3.Zero, new Vector2(0.4f, 0.22f), new Vector3(0f, 0.3f, 0f), new Vector2(0.52f, 0.19f), look.Shirt, BoxFaces.Top);
         b.Plate(detail, new Vector3(0f, 0.12f, -0.09f), new Vector3(0.35f, 0.27f, 0.08f), look.Vest, -Vector3.UnitZ);
         b.Plate(detail, new Vector3(0f, 0.13f, 0.09f), new Vector3(0.35f, 0.29f, 0.08f), look.Vest, Vector3.UnitZ);
         if (detail == Detail.Full)
@@ -84,8 +84,8 @@ internal static class SoldierMeshes
     private static void DrawHead(MeshBuilder b, Detail detail, SoldierLook look)
     {
         const float cy = HeadCentre;
-        b.Limb(detail, 0.08f, -0.02f, 0.05f, 0.055f, look.Skin, BoxEnds.None);
-        b.Block(detail, new Vector3(0f, cy, -0.005f), new Vector3(0.19f, 0.23f, 0.21f), look.Skin, BoxEnds.Top);
+        b.Limb(detail, 0.08f, -0.02f, 0.05f, 0.055f, look.Skin, BoxFaces.None);
+        b.Block(detail, new Vector3(0f, cy, -0.005f), new Vector3(0.19f, 0.23f, 0.21f), look.Skin, BoxFaces.Top);
         if (detail == Detail.Full)
         {
             b.Box(new Vector3(0f, cy - 0.015f, -0.115f), new Vector3(0.03f, 0.045f, 0.03f), look.Skin.Scaled(0.92f));
@@ -94,7 +94,7 @@ internal static class SoldierMeshes
             b.Box(new Vector3(0f, cy - 0.065f, -0.108f), new Vector3(0.06f, 0.012f, 0.01f), look.Skin.Scaled(0.7f));
         }
 
-        b.Block(detail, new Vector3(0f, cy + 0.06f, 0.06f), new Vector3(0.2f, 0.12f, 0.11f), look.Hair, BoxEnds.None);
+        b.Block(detail, new Vector3(0f, cy + 0.06f, 0.06f), new Vector3(0.2f, 0.12f, 0.11f), look.Hair, BoxFaces.None);
         if (look.Sunglasses) b.Plate(detail, new Vector3(0f, cy + 0.025f, -0.11f), new Vector3(0.17f, 0.03f, 0.02f), SoldierLook.Lens, -Vector3.UnitZ);
         else if (detail == Detail.Full)
         {
@@ -104,7 +104,7 @@ internal static class SoldierMeshes
 
         if (look.Beard is { } beard)
         {
-            b.Block(detail, new Vector3(0f, cy - 0.075f, -0.07f), new Vector3(0.195f, 0.1f, 0.1f), beard, BoxEnds.None);
+            b.Block(detail, new Vector3(0f, cy - 0.075f, -0.07f), new Vector3(0.195f, 0.1f, 0.1f), beard, BoxFaces.None);
             if (detail == Detail.Full) b.Box(new Vector3(0f, cy - 0.035f, -0.112f), new Vector3(0.08f, 0.02f, 0.02f), beard);
         }
 
@@ -146,15 +146,15 @@ internal static class SoldierMeshes
         switch (look.Headgear)
         {
             case Headgear.Helmet:
-                b.TaperedBox(new Vector3(0f, cy + 0.07f, 0f), new Vector2(0.26f), new Vector3(0f, cy + 0.185f, 0f), new Vector2(0.1f), hat, BoxEnds.Top);
+                b.TaperedBox(new Vector3(0f, cy + 0.07f, 0f), new Vector2(0.26f), new Vector3(0f, cy + 0.185f, 0f), new Vector2(0.1f), hat, BoxFaces.Top);
                 break;
             case Headgear.Cap:
-                b.TaperedBox(new Vector3(0f, cy + 0.075f, 0.005f), new Vector2(0.2f), new Vector3(0f, cy + 0.14f, 0.005f), new Vector2(0.17f), hat, BoxEnds.Top);
+                b.TaperedBox(new Vector3(0f, cy + 0.075f, 0.005f), new Vector2(0.2f), new Vector3(0f, cy + 0.14f, 0.005f), new Vector2(0.17f), hat, BoxFaces.Top);
                 b.OuterFace(new Vector3(0f, cy + 0.082f, -0.15f), new Vector3(0.16f, 0.012f, 0.1f), hat.Scaled(0.85f), Vector3.UnitY, 8f);
                 break;
             default:
-                b.TaperedBox(new Vector3(0f, cy + 0.07f, 0f), new Vector2(0.38f), new Vector3(0f, cy + 0.092f, 0f), new Vector2(0.24f), hat.Scaled(0.9f), BoxEnds.Both);
-                b.TaperedBox(new Vector3(0f, cy + 0.085f, 0f), new Vector2(0.2f), new Vector3(0f, cy + 0.165f, 0f), new Vector2(0.18f), hat, BoxEnds.Top);
+                b.TaperedBox(new Vector3(0f, cy + 0.07f, 0f), new Vector2(0.38f), new Vector3(0f, cy + 0.092f, 0f), new Vector2(0.24f), hat.Scaled(0.9f), BoxFaces.Ends);
+                b.TaperedBox(new Vector3(0f, cy + 0.085f, 0f), new Vector2(0.2f), new Vector3(0f, cy + 0.165f, 0f), new Vector2(0.18f), hat, BoxFaces.Top);
                 break;
         }
     }
@@ -163,22 +163,22 @@ internal static class SoldierMeshes
     {
         if (look.RolledSleeves)
         {
-            b.Limb(detail, 0.03f, -0.19f, 0.06f, 0.054f, look.Shirt, BoxEnds.None);
+            b.Limb(detail, 0.03f, -0.19f, 0.06f, 0.054f, look.Shirt, BoxFaces.None);
             if (detail == Detail.Full) b.Limb(-0.18f, -0.23f, 0.058f, 0.058f, look.Shirt.Scaled(0.85f));
-            b.Limb(detail, -0.22f, -UpperArmLength, 0.048f, 0.045f, look.Skin, BoxEnds.None);
+            b.Limb(detail, -0.22f, -UpperArmLength, 0.048f, 0.045f, look.Skin, BoxFaces.None);
         }
-        else b.Limb(detail, 0.03f, -UpperArmLength, 0.06f, 0.052f, look.Shirt, BoxEnds.None);
+        else b.Limb(detail, 0.03f, -UpperArmLength, 0.06f, 0.052f, look.Shirt, BoxFaces.None);
 
         if (detail == Detail.Full && side < 0f) b.Box(new Vector3(-0.058f, -0.08f, 0f), new Vector3(0.01f, 0.05f, 0.065f), look.Pouch);
     }
 
     private static void DrawForearm(MeshBuilder b, Detail detail, SoldierLook look)
     {
-        if (!look.RolledSleeves) b.Limb(detail, 0.01f, -0.22f, 0.052f, 0.046f, look.Shirt, BoxEnds.None);
+        if (!look.RolledSleeves) b.Limb(detail, 0.01f, -0.22f, 0.052f, 0.046f, look.Shirt, BoxFaces.None);
         if (detail == Detail.Distant)
         {
             // Wrist and hand in one piece, which closes the arm's end.
-            b.Limb(detail, look.RolledSleeves ? 0.01f : -0.2f, -HandReach - 0.05f, 0.042f, 0.04f, look.Gloves ?? look.Skin, BoxEnds.Bottom);
+            b.Limb(detail, look.RolledSleeves ? 0.01f : -0.2f, -HandReach - 0.05f, 0.042f, 0.04f, look.Gloves ?? look.Skin, BoxFaces.Bottom);
             return;
         }
 
@@ -190,14 +190,14 @@ internal static class SoldierMeshes
 
     private static void DrawThigh(MeshBuilder b, Detail detail, SoldierLook look, float side)
     {
-        b.Limb(detail, 0.03f, -UpperLegLength, 0.08f, 0.062f, look.Trousers, BoxEnds.None);
+        b.Limb(detail, 0.03f, -UpperLegLength, 0.08f, 0.062f, look.Trousers, BoxFaces.None);
         if (detail == Detail.Distant) return;
         b.Box(new Vector3(side * 0.072f, -0.2f, 0f), new Vector3(0.03f, 0.11f, 0.09f), look.Trousers.Scaled(0.85f));
     }
 
     private static void DrawShin(MeshBuilder b, Detail detail, SoldierLook look)
     {
-        b.Limb(detail, 0.02f, -0.3f, 0.062f, 0.054f, look.Trousers, BoxEnds.None);
+        b.Limb(detail, 0.02f, -0.3f, 0.062f, 0.054f, look.Trousers, BoxFaces.None);
         if (detail == Detail.Distant)
         {
             // The boot, shaft and foot in one, rising into the trouser leg.

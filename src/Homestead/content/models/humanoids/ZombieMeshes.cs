@@ -76,11 +76,11 @@ internal static class ZombieMeshes
         if (look.Coat && detail == Detail.Distant)
         {
             // The coat's tails closed into one skirt, which hides the hips.
-            b.TaperedBox(new Vector3(0f, -0.45f, 0.01f), new Vector2(0.38f * g, 0.26f * g), new Vector3(0f, 0.09f, 0f), new Vector2(0.37f * g, 0.25f * g), look.Shirt, BoxEnds.Top);
+            b.TaperedBox(new Vector3(0f, -0.45f, 0.01f), new Vector2(0.38f * g, 0.26f * g), new Vector3(0f, 0.09f, 0f), new Vector2(0.37f * g, 0.25f * g), look.Shirt, BoxFaces.Top);
             return;
         }
 
-        b.Block(detail, new Vector3(0f, -0.02f, 0f), new Vector3(0.34f * g, 0.2f, 0.22f * g), look.Trousers, BoxEnds.None);
+        b.Block(detail, new Vector3(0f, -0.02f, 0f), new Vector3(0.34f * g, 0.2f, 0.22f * g), look.Trousers, BoxFaces.None);
         if (detail == Detail.Distant) return;
         b.Box(new Vector3(0f, 0.07f, 0f), new Vector3(0.35f * g, 0.05f, 0.225f * g), look.ShirtShade);
         if (look.Coat)
@@ -109,7 +109,7 @@ internal static class ZombieMeshes
     {
         var g = build.Girth;
         // From afar a big belly hides the waist all round.
-        if (build.Belly <= 0f || detail == Detail.Full) b.Block(detail, new Vector3(0f, 0.1f, 0f), new Vector3(0.31f * g, 0.22f, 0.2f * g), look.Torso, BoxEnds.None);
+        if (build.Belly <= 0f || detail == Detail.Full) b.Block(detail, new Vector3(0f, 0.1f, 0f), new Vector3(0.31f * g, 0.22f, 0.2f * g), look.Torso, BoxFaces.None);
         if (build.Belly > 0f)
         {
             var r = 0.11f * g + build.Belly;
@@ -143,7 +143,7 @@ internal static class ZombieMeshes
         }
         else if (look.Brute)
         {
-            b.Block(detail, new Vector3(0f, 0.15f, 0f), new Vector3(0.42f * g, 0.3f, 0.24f * g), look.Torso, BoxEnds.Top);
+            b.Block(detail, new Vector3(0f, 0.15f, 0f), new Vector3(0.42f * g, 0.3f, 0.24f * g), look.Torso, BoxFaces.Top);
             // The hump and both shoulders in one lump that the head sinks into.
             var reach = s - 0.05f + 0.11f * build.LimbGirth * CoarseBall;
             b.Sphere(new Vector3(0f, 0.27f, 0.04f * g), 1f, look.Skin, 0, new Vector3(reach, 0.2f, 0.17f * g));
@@ -152,7 +152,7 @@ internal static class ZombieMeshes
         {
             // Chest and shoulders in one block that widens to the shoulders' span.
             var span = 2f * (s - 0.03f) + shoulderWidth;
-            b.TaperedBox(Vector3.Zero, new Vector2(0.42f * g, 0.24f * g), new Vector3(0f, 0.3f, 0f), new Vector2(span, 0.2f * g), look.Torso, BoxEnds.Top);
+            b.TaperedBox(Vector3.Zero, new Vector2(0.42f * g, 0.24f * g), new Vector3(0f, 0.3f, 0f), new Vector2(span, 0.2f * g), look.Torso, BoxFaces.Top);
         }
 
         if (look.Brute)
@@ -189,8 +189,8 @@ internal static class ZombieMeshes
         var h = build.HeadSize;
         var cy = look.Brute ? BruteHeadCentre : HeadCentre;
         var face = Face(h);
-        if (!look.Brute) b.Limb(detail, 0.08f, -0.02f, 0.05f, 0.055f, look.Skin, BoxEnds.None, capped: false);
-        b.Block(detail, new Vector3(0f, cy, -0.01f), new Vector3(0.2f * h, 0.24f * h, 0.22f * h), look.Skin, BoxEnds.Top);
+        if (!look.Brute) b.Limb(detail, 0.08f, -0.02f, 0.05f, 0.055f, look.Skin, BoxFaces.None, capped: false);
+        b.Block(detail, new Vector3(0f, cy, -0.01f), new Vector3(0.2f * h, 0.24f * h, 0.22f * h), look.Skin, BoxFaces.Top);
         b.OuterFace(new Vector3(0.01f, cy - 0.07f * h, face), new Vector3(0.12f * h, 0.035f * h, 0.025f), look.Wound, Front);
         // From afar the brute's glowing eyes cover their sockets.
         if (!look.Brute || detail == Detail.Full)
@@ -202,7 +202,7 @@ internal static class ZombieMeshes
         if (detail == Detail.Distant)
         {
             // Hair as one cap over the top, sides and back of the skull.
-            if (look.Hair is { } mop) b.Block(detail, new Vector3(0f, cy + 0.07f * h, 0.015f), new Vector3(0.225f * h, 0.15f * h, 0.245f * h), mop, BoxEnds.Top);
+            if (look.Hair is { } mop) b.Block(detail, new Vector3(0f, cy + 0.07f * h, 0.015f), new Vector3(0.225f * h, 0.15f * h, 0.245f * h), mop, BoxFaces.Top);
             return;
         }
 
@@ -237,7 +237,7 @@ internal static class ZombieMeshes
     private static void DrawUpperArm(MeshBuilder b, Detail detail, ZombieLook look, BodyBuild build, float side)
     {
         var l = build.LimbGirth;
-        b.Limb(detail, 0.03f, -UpperArmLength, 0.062f * l, 0.05f * l, look.Torso, BoxEnds.None);
+        b.Limb(detail, 0.03f, -UpperArmLength, 0.062f * l, 0.05f * l, look.Torso, BoxFaces.None);
         if (detail == Detail.Distant) return;
         var outward = new Vector3(side, 0f, 0f);
         if (look.Brute)
@@ -255,11 +255,11 @@ internal static class ZombieMeshes
     {
         var l = build.LimbGirth;
         var bare = look.Brute || (look.TornRightSleeve && side > 0f);
-        if (!bare) b.Limb(detail, 0.02f, -0.2f, 0.052f * l, 0.045f * l, look.Torso, BoxEnds.None);
+        if (!bare) b.Limb(detail, 0.02f, -0.2f, 0.052f * l, 0.045f * l, look.Torso, BoxFaces.None);
         if (detail == Detail.Distant)
         {
             // Wrist and hand in one piece, which closes the arm's end.
-            b.Limb(detail, bare ? 0f : -0.18f, -HandReach - 0.06f, 0.042f * l, 0.04f * l, look.Skin, BoxEnds.Bottom);
+            b.Limb(detail, bare ? 0f : -0.18f, -HandReach - 0.06f, 0.042f * l, 0.04f * l, look.Skin, BoxFaces.Bottom);
             return;
         }
 
@@ -288,7 +288,7 @@ internal static class ZombieMeshes
     private static void DrawThigh(MeshBuilder b, Detail detail, ZombieLook look, BodyBuild build, float side)
     {
         var l = build.LimbGirth;
-        b.Limb(detail, 0.03f, -UpperLegLength, 0.08f * l, 0.06f * l, look.Trousers, BoxEnds.None);
+        b.Limb(detail, 0.03f, -UpperLegLength, 0.08f * l, 0.06f * l, look.Trousers, BoxFaces.None);
         if (detail == Detail.Full && side < 0f && !look.Coat && !look.Brute)
         {
             b.OuterFace(new Vector3(0f, -0.39f, -0.058f * l), new Vector3(0.07f, 0.06f, 0.02f), look.Skin, Front);
@@ -304,7 +304,7 @@ internal static class ZombieMeshes
         var foot = bareFoot ? new Vector3(0.085f * footWidth, 0.05f, 0.2f * (0.7f + 0.3f * l)) : new Vector3(0.1f * footWidth, 0.07f, 0.22f);
         var footColor = bareFoot ? look.SkinShade : look.Shoes;
         var shinRadius = (look.Brute ? 0.058f : 0.042f) * l;
-        b.Limb(detail, 0.02f, hem, 0.063f * l, 0.06f * l, look.Trousers, BoxEnds.None);
+        b.Limb(detail, 0.02f, hem, 0.063f * l, 0.06f * l, look.Trousers, BoxFaces.None);
         if (detail == Detail.Distant)
         {
             // A bare foot and its shin are one block up to the trousers' hem.
