@@ -32,7 +32,7 @@ try
                   zombies      simulation time per frame with 10, 20, 50, 100 and 200 live zombies
                   save         save and load time of the SQLite store
                   scenes       time to build each scene
-                  window DESKTOP_DLL   start-up times, and frame time per quality tier in the window (run under xvfb-run)
+                  window DESKTOP_DLL   start-up times, and frame time per quality tier (day-44 wave) and of the Sandbox in the window (run under xvfb-run)
                   save-loop DIR        save a new whole state in DIR over and over, printing each one saved
                 """);
             return 2;

@@ -7,13 +7,18 @@ namespace Homestead.Bench;
 
 /// <summary>
 /// Runs the desktop game in its window (so under xvfb-run on a machine without a display): start-up to the first
-/// drawn frame on a fresh save, then, for each quality tier, a day-20 wave played by the autoplayer at 1280×720, read
-/// back from the run's frame statistics.
+/// drawn frame on a fresh save, then, for each quality tier, a day-44 wave (the day the limit of live zombies reaches
+/// twenty) played by the autoplayer at 1280×720, and the engine's Sandbox scene, read back from the runs' frame
+/// statistics.
 /// </summary>
 internal static class WindowTiming
 {
     private const int StartupRuns = 3;
-    private const int TierFrames = 2400;
+    private const int WaveDay = 44;
+    private const int FullCrowd = 20;
+    // Long enough for the spawn points to bring out the whole crowd at a few milliseconds a frame (about 35 s of play).
+    private const int TierFrames = 9000;
+    private const int SandboxFrames = 1200;
     private const int Tiers = 5;
 
     public static int Run(TextWriter output, string[] args)
@@ -43,16 +48,19 @@ internal static class WindowTiming
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| window: process start to the first drawn frame | {Measure.Median(window):0} ms |"));
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| headless: the whole process, one frame | {Measure.Median(headless):0} ms |"));
             output.WriteLine();
-            output.WriteLine("| quality tier | frame time, median | 95th percentile | frames per second | simulation per frame | draw calls per frame |");
-            output.WriteLine("|---:|---:|---:|---:|---:|---:|");
+            output.WriteLine($"| run | frame time, median | 95th percentile | frames per second | simulation per frame | draw calls per frame | live zombies |");
+            output.WriteLine("|---|---:|---:|---:|---:|---:|---:|");
             for (var tier = 0; tier < Tiers; tier++)
             {
                 var save = Path.Combine(work, "tier" + tier);
                 WriteSave(save, tier);
-                var r = RunGame(desktop, save, "--scene", "GameplayScene", "--bot", "--frames", TierFrames.ToString(CultureInfo.InvariantCulture));
-                output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"| {tier} | {r.Median:0.0} ms | {r.P95:0.0} ms | {1000 / r.Median:0} | {r.Simulation:0.00} ms | {r.DrawCalls:0} |"));
+                var run = RunGame(desktop, save, "--scene", "GameplayScene", "--bot", "--frames", TierFrames.ToString(CultureInfo.InvariantCulture));
+                WriteRow(output, $"day {WaveDay}, tier {tier}, {FullCrowd} live", run.Crowded(FullCrowd));
             }
+
+            var sandbox = Path.Combine(work, "sandbox");
+            WriteSave(sandbox, 2);
+            WriteRow(output, "Sandbox, quality 2", RunGame(desktop, sandbox, "--scene", "Sandbox", "--frames", SandboxFrames.ToString(CultureInfo.InvariantCulture)).Settled());
 
             return 0;
         }
@@ -62,12 +70,16 @@ internal static class WindowTiming
         }
     }
 
+    private static void WriteRow(TextWriter output, string run, FrameSummary f) =>
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"| {run} | {f.Median:0.0} ms | {f.P95:0.0} ms | {1000 / f.Median:0} | {f.Simulation:0.00} ms | {f.DrawCalls:0} | {f.LiveZombies:0.#} |"));
+
     private static void WriteSave(string folder, int tier)
     {
         using var store = SqliteKeyValueStore.Open(folder, Console.Error);
         using (store.BeginBatch())
         {
-            foreach (var entry in BenchGame.DaySave(20, tier).ReadAll())
+            foreach (var entry in BenchGame.DaySave(WaveDay, tier).ReadAll())
             {
                 if (entry.Kind == StoredKind.Int) store.SetInt(entry.Key, int.Parse(entry.Value, CultureInfo.InvariantCulture));
             }
@@ -86,31 +98,50 @@ internal static class WindowTiming
         return WindowReport.Read(reportPath);
     }
 
-    /// <summary>What a window run's report says about its frames; the first statistics line (the scene loading) is left out.</summary>
-    private sealed record WindowReport(double FirstFrame, double Median, double P95, double Simulation, double DrawCalls)
+    /// <summary>The averages of a run's frame-statistics lines, weighted by their frames; NaN where no line counted.</summary>
+    private sealed record FrameSummary(double Median, double P95, double Simulation, double DrawCalls, double LiveZombies);
+
+    /// <summary>A window run's report: when its first frame was drawn, and its frame-statistics lines.</summary>
+    private sealed record WindowReport(double FirstFrame, IReadOnlyList<JsonElement> Lines)
     {
         public static WindowReport Read(string path)
         {
-            double firstFrame = 0, frames = 0, median = 0, p95 = 0, simulation = 0, draws = 0;
-            var statisticsLines = 0;
+            double firstFrame = 0;
+            var lines = new List<JsonElement>();
             foreach (var line in File.ReadLines(path))
             {
-                using var json = JsonDocument.Parse(line);
-                var root = json.RootElement;
+                var root = JsonDocument.Parse(line).RootElement;
                 var kind = root.GetProperty("event").GetString();
                 if (kind == "first_frame") firstFrame = root.GetProperty("ms_since_start").GetDouble();
-                if (kind != "frame_stats" || statisticsLines++ == 0) continue;
-                var n = root.GetProperty("frames").GetDouble();
+                if (kind == "frame_stats") lines.Add(root);
+            }
+
+            return new WindowReport(firstFrame, lines);
+        }
+
+        /// <summary>Every line but the first (the scene loading).</summary>
+        public FrameSummary Settled() => Summarise(Lines.Skip(1));
+
+        /// <summary>Only the lines during which the crowd was out in full the whole time.</summary>
+        public FrameSummary Crowded(int live) => Summarise(Lines.Where(l => l.GetProperty("live_zombies_mean").GetDouble() >= live));
+
+        private static FrameSummary Summarise(IEnumerable<JsonElement> lines)
+        {
+            double frames = 0, median = 0, p95 = 0, simulation = 0, draws = 0, live = 0;
+            foreach (var line in lines)
+            {
+                var n = line.GetProperty("frames").GetDouble();
                 frames += n;
-                median += n * root.GetProperty("frame_ms_p50").GetDouble();
-                p95 += n * root.GetProperty("frame_ms_p95").GetDouble();
-                simulation += n * root.GetProperty("sim_ms").GetDouble();
-                draws += n * root.GetProperty("draw_calls").GetDouble();
+                median += n * line.GetProperty("frame_ms_p50").GetDouble();
+                p95 += n * line.GetProperty("frame_ms_p95").GetDouble();
+                simulation += n * line.GetProperty("sim_ms").GetDouble();
+                draws += n * line.GetProperty("draw_calls").GetDouble();
+                live += n * line.GetProperty("live_zombies_mean").GetDouble();
             }
 
             return frames == 0
-                ? new WindowReport(firstFrame, double.NaN, double.NaN, double.NaN, double.NaN)
-                : new WindowReport(firstFrame, median / frames, p95 / frames, simulation / frames, draws / frames);
+                ? new FrameSummary(double.NaN, double.NaN, double.NaN, double.NaN, double.NaN)
+                : new FrameSummary(median / frames, p95 / frames, simulation / frames, draws / frames, live / frames);
         }
     }
 }

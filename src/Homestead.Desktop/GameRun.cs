@@ -1,6 +1,7 @@
 using System.Data.Common;
 using Homestead.Bot;
 using Homestead.Content;
+using Homestead.Enemies;
 using Homestead.Platform;
 using Homestead.State;
 
@@ -59,6 +60,15 @@ internal static class GameRun
         if (report is null) return;
         game.SceneLoaded += (name, frame) => report.Event("scene").Field("name", name).Field("frame", frame).End();
         days.DayEnded += day => ReportDayOver(report, day);
+    }
+
+    /// <summary>The frame statistics of a reported run, with the live zombies beside each line's timings.</summary>
+    public static FrameStatistics? Statistics(RunReport? report)
+    {
+        if (report is null) return null;
+        var statistics = new FrameStatistics(report);
+        statistics.Watch("live_zombies", static () => scrSpawnerManager.enemycount);
+        return statistics;
     }
 
     /// <summary>The autoplayer when the command line asks for it.</summary>

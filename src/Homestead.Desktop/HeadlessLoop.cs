@@ -13,7 +13,7 @@ internal static class HeadlessLoop
     {
         var game = GameBoot.Create(settings, g => GameRun.Attach(g, report));
         var bot = GameRun.Autoplayer(game, options);
-        var statistics = report is null ? null : new FrameStatistics(report);
+        var statistics = GameRun.Statistics(report);
         var clock = Stopwatch.StartNew();
         var frames = options.Frames ?? int.MaxValue;
         for (var i = 0; i < frames && !game.QuitRequested && !GameRun.DaysDone(game, options); i++)

@@ -49,7 +49,7 @@ internal static class WindowLoop
         using var sceneRenderer = new SceneRenderer();
         using var interfaceRenderer = new UiRenderer(game.GetSystem<UiSystem>()!.Canvas);
         var bot = GameRun.Autoplayer(game, options);
-        var statistics = report is null ? null : new FrameStatistics(report);
+        var statistics = GameRun.Statistics(report);
         var render = game.GetSystem<RenderSystem>()!;
         var clock = Stopwatch.StartNew();
         var frames = options.Frames ?? int.MaxValue;

@@ -2,7 +2,8 @@ namespace Homestead.Platform;
 
 /// <summary>
 /// Collects per-frame timings and writes a "frame_stats" report line every few seconds: frame time percentiles,
-/// simulation time, draw calls, bytes allocated per frame and garbage collections since the last line.
+/// simulation time, draw calls, bytes allocated per frame and garbage collections since the last line, and the mean
+/// and most of one watched count (such as live enemies), so a timing can be read against the load it carried.
 /// </summary>
 public sealed class FrameStatistics(RunReport report, double secondsPerLine = 5.0)
 {
@@ -12,6 +13,18 @@ public sealed class FrameStatistics(RunReport report, double secondsPerLine = 5.
     private long _allocated;
     private double _elapsed;
     private int _collections = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
+    private Func<int>? _gauge;
+    private string _gaugeMean = "", _gaugeMost = "";
+    private long _gaugeSum;
+    private int _gaugeMax;
+
+    /// <summary>Samples <paramref name="value"/> every frame and reports it as NAME_mean and NAME_max.</summary>
+    public void Watch(string name, Func<int> value)
+    {
+        _gauge = value;
+        _gaugeMean = name + "_mean";
+        _gaugeMost = name + "_max";
+    }
 
     /// <summary>Adds one frame; writes a line when enough time has gathered.</summary>
     public void Record(double frameMilliseconds, double simulationMilliseconds, int drawCalls, long allocatedBytes, int frame)
@@ -21,6 +34,13 @@ public sealed class FrameStatistics(RunReport report, double secondsPerLine = 5.
         _drawCalls += drawCalls;
         _allocated += allocatedBytes;
         _elapsed += frameMilliseconds / 1000.0;
+        if (_gauge is not null)
+        {
+            var sample = _gauge();
+            _gaugeSum += sample;
+            _gaugeMax = Math.Max(_gaugeMax, sample);
+        }
+
         if (_elapsed >= secondsPerLine) Flush(frame);
     }
 
@@ -29,7 +49,7 @@ public sealed class FrameStatistics(RunReport report, double secondsPerLine = 5.
         var count = _frames.Count;
         _frames.Sort();
         var collections = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
-        report.Event("frame_stats")
+        var line = report.Event("frame_stats")
             .Field("frame", frame)
             .Field("frames", count)
             .Field("frame_ms_p50", Percentile(0.50))
@@ -39,14 +59,17 @@ public sealed class FrameStatistics(RunReport report, double secondsPerLine = 5.
             .Field("sim_ms", _simulation / count)
             .Field("draw_calls", (double)_drawCalls / count)
             .Field("bytes_per_frame", _allocated / count)
-            .Field("gc", collections - _collections)
-            .End();
+            .Field("gc", collections - _collections);
+        if (_gauge is not null) line.Field(_gaugeMean, (double)_gaugeSum / count).Field(_gaugeMost, _gaugeMax);
+        line.End();
         _collections = collections;
         _frames.Clear();
         _simulation = 0;
         _drawCalls = 0;
         _allocated = 0;
         _elapsed = 0;
+        _gaugeSum = 0;
+        _gaugeMax = 0;
     }
 
     private double Percentile(double p) => _frames[Math.Min(_frames.Count - 1, (int)Math.Ceiling(p * _frames.Count) - 1)];
