@@ -48,7 +48,7 @@ internal static class WindowTiming
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| window: process start to the first drawn frame | {Measure.Median(window):0} ms |"));
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| headless: the whole process, one frame | {Measure.Median(headless):0} ms |"));
             output.WriteLine();
-            output.WriteLine($"| run | frame time, median | 95th percentile | frames per second | simulation per frame | draw calls per frame | live zombies |");
+            output.WriteLine("| run | frame time, median | 95th percentile | frames per second | simulation per frame | draw calls per frame | live zombies |");
             output.WriteLine("|---|---:|---:|---:|---:|---:|---:|");
             for (var tier = 0; tier < Tiers; tier++)
             {
@@ -110,10 +110,11 @@ internal static class WindowTiming
             var lines = new List<JsonElement>();
             foreach (var line in File.ReadLines(path))
             {
-                var root = JsonDocument.Parse(line).RootElement;
+                using var json = JsonDocument.Parse(line);
+                var root = json.RootElement;
                 var kind = root.GetProperty("event").GetString();
                 if (kind == "first_frame") firstFrame = root.GetProperty("ms_since_start").GetDouble();
-                if (kind == "frame_stats") lines.Add(root);
+                if (kind == "frame_stats") lines.Add(root.Clone()); // outlives its document
             }
 
             return new WindowReport(firstFrame, lines);

@@ -14,7 +14,7 @@ public sealed class FrameStatistics(RunReport report, double secondsPerLine = 5.
     private double _elapsed;
     private int _collections = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
     private Func<int>? _gauge;
-    private string _gaugeMean = "", _gaugeMost = "";
+    private string _gaugeMeanField = "", _gaugeMaxField = "";
     private long _gaugeSum;
     private int _gaugeMax;
 
@@ -22,8 +22,8 @@ public sealed class FrameStatistics(RunReport report, double secondsPerLine = 5.
     public void Watch(string name, Func<int> value)
     {
         _gauge = value;
-        _gaugeMean = name + "_mean";
-        _gaugeMost = name + "_max";
+        _gaugeMeanField = name + "_mean";
+        _gaugeMaxField = name + "_max";
     }
 
     /// <summary>Adds one frame; writes a line when enough time has gathered.</summary>
@@ -60,7 +60,7 @@ public sealed class FrameStatistics(RunReport report, double secondsPerLine = 5.
             .Field("draw_calls", (double)_drawCalls / count)
             .Field("bytes_per_frame", _allocated / count)
             .Field("gc", collections - _collections);
-        if (_gauge is not null) line.Field(_gaugeMean, (double)_gaugeSum / count).Field(_gaugeMost, _gaugeMax);
+        if (_gauge is not null) line.Field(_gaugeMeanField, (double)_gaugeSum / count).Field(_gaugeMaxField, _gaugeMax);
         line.End();
         _collections = collections;
         _frames.Clear();
