@@ -18,6 +18,8 @@ internal sealed record LaunchOptions
     public string? Screenshot { get; init; }
     public string? Report { get; init; }
     public bool DumpSave { get; init; }
+    public string? Record { get; init; }
+    public string? Replay { get; init; }
     public bool Help { get; init; }
 }
 
@@ -38,8 +40,13 @@ internal static class CommandLine
           --screenshot FILE   save a PNG of the last frame (window only)
           --report FILE       write one JSON object per line for what happened
           --dump-save         print every stored key as key<TAB>kind<TAB>value and exit
+          --record FILE       write a demo of the run (its start, every frame's input and checksums) to FILE
+          --replay FILE       play the demo FILE back into --save-dir (or into memory); in the window:
+                              Space pauses, F fast-forwards (x2, x4, x8), Escape quits
           --help              show this text
         """;
+
+    private static readonly string[] NotWithReplay = ["--record", "--bot", "--seed", "--scene", "--size", "--dump-save"];
 
     public static LaunchOptions Parse(IReadOnlyList<string> args, IReadOnlyCollection<string> sceneNames)
     {
@@ -67,6 +74,8 @@ internal static class CommandLine
                 "--screenshot" => o with { Screenshot = NonEmpty(arg, Value()) },
                 "--report" => o with { Report = NonEmpty(arg, Value()) },
                 "--dump-save" => o with { DumpSave = true },
+                "--record" => o with { Record = NonEmpty(arg, Value()) },
+                "--replay" => o with { Replay = NonEmpty(arg, Value()) },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new CommandLineException($"Unknown option '{arg}'. Try --help."),
             };
@@ -74,7 +83,18 @@ internal static class CommandLine
 
         if (o.Headless && o.Screenshot is not null)
             throw new CommandLineException("--screenshot needs the window; leave out --headless.");
+        if (o.Replay is not null) CheckReplay(args);
         return o;
+    }
+
+    // A replay starts the way its recording did and is driven only by it.
+    private static void CheckReplay(IReadOnlyList<string> args)
+    {
+        foreach (var option in NotWithReplay)
+        {
+            if (args.Contains(option))
+                throw new CommandLineException($"--replay takes the seed, scene, size, save and input from the demo; leave out {option}.");
+        }
     }
 
     private static string NonEmpty(string option, string value) =>

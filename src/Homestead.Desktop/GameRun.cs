@@ -12,28 +12,79 @@ internal static class GameRun
 {
     public static int Run(LaunchOptions options)
     {
+        // A demo that cannot be played is refused before anything else is opened, so it never touches a save.
+        RecordedDemo? replay = null;
+        if (options.Replay is { } demoPath && !Playable(demoPath, out replay)) return 2;
+
         // The report is opened first, so that a report path that cannot be written stops the run before the save is touched.
         var reportPath = options.DumpSave ? null : options.Report;
         if (!Usable(() => reportPath is null ? null : RunReport.Open(reportPath), $"--report: cannot write '{reportPath}'", out var opened)) return 2;
         using var report = opened;
+        if (!Usable(() => options.Record is { } path ? File.Create(path) : null, $"--record: cannot write '{options.Record}'", out var recordTo)) return 2;
+        using var recordFile = recordTo;
 
         var folder = SaveLocation.Resolve(options.SaveDir);
         var where = options.SaveDir is null ? $"cannot keep the save in '{folder}'" : $"--save-dir: cannot keep the save in '{folder}'";
-        if (!Usable(() => SqliteKeyValueStore.Open(folder, Console.Error), where, out var store)) return 2;
+        if (!Usable(() => OpenStore(options, folder, replay), where, out var store)) return 2;
         using (store)
         {
+            if (store is null)
+            {
+                Console.Error.WriteLine($"homestead: --replay: '{folder}' already holds a save; replay into an empty folder, so that no save is overwritten.");
+                return 2;
+            }
+
             if (options.DumpSave)
             {
                 SaveDump.Print(store, Console.Out);
                 return 0;
             }
 
-            ServiceSettings.Current = ServiceSettings.Load(folder, Console.Error);
+            // A replay into memory leaves the player's folder alone, settings file included.
+            ServiceSettings.Current = replay is not null && options.SaveDir is null ? ServiceSettings.Defaults : ServiceSettings.Load(folder, Console.Error);
             if (report is not null) SaveGame.Saved += () => ReportSaved(report);
-            var settings = new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene);
+            using var demo = replay is not null ? DemoLink.Replaying(options, replay)
+                : recordFile is not null ? DemoLink.Recording(options, recordFile, store)
+                : null;
+            var settings = replay is not null
+                ? DemoLink.ReplaySettings(replay, store)
+                : new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene);
             return options.Headless
-                ? HeadlessLoop.Run(settings, options, report)
-                : WindowLoop.Run(settings, options, report);
+                ? HeadlessLoop.Run(settings, options, report, demo)
+                : WindowLoop.Run(settings, options, report, demo);
+        }
+    }
+
+    // A replay plays into memory, or into the folder given when that holds no save yet (null then stands for one that does).
+    private static IKeyValueStore? OpenStore(LaunchOptions options, string folder, RecordedDemo? replay)
+    {
+        if (replay is null) return SqliteKeyValueStore.Open(folder, Console.Error);
+        IKeyValueStore store = options.SaveDir is null ? new MemoryKeyValueStore() : SqliteKeyValueStore.Open(folder, Console.Error);
+        if (store.ReadAll().Count > 0)
+        {
+            store.Dispose();
+            return null;
+        }
+
+        replay.Header.RestoreStore(store);
+        return store;
+    }
+
+    private static bool Playable(string path, out RecordedDemo? demo)
+    {
+        try
+        {
+            demo = RecordedDemo.Load(path);
+            var recordedBy = demo.Header.GameVersion.Split('+')[0];
+            if (recordedBy != DemoLink.GameVersion.Split('+')[0])
+                Console.Error.WriteLine($"homestead: --replay: '{path}' was recorded by version {recordedBy}; this is {DemoLink.GameVersion.Split('+')[0]}.");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DemoFormatException)
+        {
+            Console.Error.WriteLine($"homestead: --replay: cannot play '{path}': {e.Message.TrimEnd('.')}.");
+            demo = null;
+            return false;
         }
     }
 

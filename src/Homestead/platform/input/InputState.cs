@@ -87,6 +87,15 @@ public sealed class InputState
         _down[i] = down;
     }
 
+    /// <summary>Sets a key's flags exactly as a recorded frame had them.</summary>
+    public void RestoreKey(Key key, bool down, bool pressed, bool released)
+    {
+        var i = (int)key;
+        _down[i] = down;
+        _pressed[i] = pressed;
+        _released[i] = released;
+    }
+
     /// <summary>Clears the one-frame flags after a frame has run.</summary>
     public void EndFrame()
     {

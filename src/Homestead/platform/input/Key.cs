@@ -1,6 +1,6 @@
 namespace Homestead.Platform;
 
-/// <summary>Keyboard keys the game reads.</summary>
+/// <summary>Keyboard keys the game reads. Demos store keys by number: add new ones just before Count.</summary>
 public enum Key
 {
     None,
