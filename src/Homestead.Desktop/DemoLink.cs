@@ -12,7 +12,7 @@ namespace Homestead.Desktop;
 internal sealed class DemoLink : IDisposable
 {
     private readonly Stream? _recordTo;
-    private readonly IReadOnlyList<StoredEntry> _storeAtStart = [];
+    private readonly IReadOnlyList<StoredEntry> _storeAtStart;
     private readonly LaunchOptions _options;
     private readonly RecordedDemo? _replay;
     private DemoRecorder? _recorder;
@@ -37,15 +37,52 @@ internal sealed class DemoLink : IDisposable
 
     public bool IsReplay => _replay is not null;
 
-    /// <summary>"frame N of M" for the replay's status line.</summary>
+    /// <summary>Recorded frames fed to the game so far.</summary>
     public int Played => _player?.Played ?? 0;
 
+    /// <summary>Frames in the demo being replayed.</summary>
     public int Frames => _replay?.Frames ?? 0;
 
     /// <summary>The boot settings a replay starts from: the recording's seed, scene and screen on the given store.</summary>
     public static BootSettings ReplaySettings(RecordedDemo demo, IKeyValueStore store) =>
         new(demo.Header.Seed, store, demo.Header.ScreenWidth, demo.Header.ScreenHeight,
             demo.Header.StartScene.Length > 0 ? demo.Header.StartScene : null);
+
+    /// <summary>
+    /// The store a replay starts from: in memory, or in the folder given when that holds no save yet; null when it
+    /// holds one, which a replay never overwrites.
+    /// </summary>
+    public static IKeyValueStore? RestoreStore(LaunchOptions options, string folder, RecordedDemo replay)
+    {
+        IKeyValueStore store = options.SaveDir is null ? new MemoryKeyValueStore() : SqliteKeyValueStore.Open(folder, Console.Error);
+        if (store.ReadAll().Count > 0)
+        {
+            store.Dispose();
+            return null;
+        }
+
+        replay.Header.RestoreStore(store);
+        return store;
+    }
+
+    /// <summary>Reads and checks a demo; false, with a one-line message on standard error, when it cannot be played.</summary>
+    public static bool TryLoad(string path, out RecordedDemo? demo)
+    {
+        try
+        {
+            demo = RecordedDemo.Load(path);
+            var recordedBy = demo.Header.GameVersion.Split('+')[0];
+            if (recordedBy != GameVersion.Split('+')[0])
+                Console.Error.WriteLine($"homestead: --replay: '{path}' was recorded by version {recordedBy}; this is {GameVersion.Split('+')[0]}.");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DemoFormatException)
+        {
+            Console.Error.WriteLine($"homestead: --replay: cannot play '{path}': {e.Message.TrimEnd('.')}.");
+            demo = null;
+            return false;
+        }
+    }
 
     /// <summary>Starts recording or replaying once the game has booted.</summary>
     public void Begin(Game game)

@@ -14,7 +14,7 @@ internal static class GameRun
     {
         // A demo that cannot be played is refused before anything else is opened, so it never touches a save.
         RecordedDemo? replay = null;
-        if (options.Replay is { } demoPath && !Playable(demoPath, out replay)) return 2;
+        if (options.Replay is { } demoPath && !DemoLink.TryLoad(demoPath, out replay)) return 2;
 
         // The report is opened first, so that a report path that cannot be written stops the run before the save is touched.
         var reportPath = options.DumpSave ? null : options.Report;
@@ -25,7 +25,7 @@ internal static class GameRun
 
         var folder = SaveLocation.Resolve(options.SaveDir);
         var where = options.SaveDir is null ? $"cannot keep the save in '{folder}'" : $"--save-dir: cannot keep the save in '{folder}'";
-        if (!Usable(() => OpenStore(options, folder, replay), where, out var store)) return 2;
+        if (!Usable(() => replay is null ? SqliteKeyValueStore.Open(folder, Console.Error) : DemoLink.RestoreStore(options, folder, replay), where, out var store)) return 2;
         using (store)
         {
             if (store is null)
@@ -52,39 +52,6 @@ internal static class GameRun
             return options.Headless
                 ? HeadlessLoop.Run(settings, options, report, demo)
                 : WindowLoop.Run(settings, options, report, demo);
-        }
-    }
-
-    // A replay plays into memory, or into the folder given when that holds no save yet (null then stands for one that does).
-    private static IKeyValueStore? OpenStore(LaunchOptions options, string folder, RecordedDemo? replay)
-    {
-        if (replay is null) return SqliteKeyValueStore.Open(folder, Console.Error);
-        IKeyValueStore store = options.SaveDir is null ? new MemoryKeyValueStore() : SqliteKeyValueStore.Open(folder, Console.Error);
-        if (store.ReadAll().Count > 0)
-        {
-            store.Dispose();
-            return null;
-        }
-
-        replay.Header.RestoreStore(store);
-        return store;
-    }
-
-    private static bool Playable(string path, out RecordedDemo? demo)
-    {
-        try
-        {
-            demo = RecordedDemo.Load(path);
-            var recordedBy = demo.Header.GameVersion.Split('+')[0];
-            if (recordedBy != DemoLink.GameVersion.Split('+')[0])
-                Console.Error.WriteLine($"homestead: --replay: '{path}' was recorded by version {recordedBy}; this is {DemoLink.GameVersion.Split('+')[0]}.");
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DemoFormatException)
-        {
-            Console.Error.WriteLine($"homestead: --replay: cannot play '{path}': {e.Message.TrimEnd('.')}.");
-            demo = null;
-            return false;
         }
     }
 
