@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Raylib_cs;
 
 namespace Homestead.Desktop;
@@ -7,7 +8,7 @@ namespace Homestead.Desktop;
 /// The watcher's controls over a replay in the window: Space pauses, F fast-forwards (x2, x4, x8, then back to
 /// x1), Escape quits. They read the keyboard directly, since the game's own input comes from the demo.
 /// </summary>
-internal sealed class ReplayControls
+internal sealed class ReplayControls : IDisposable
 {
     private const int MaxSpeed = 8;
     private const int MaxStepsPerDraw = 64; // a slow window still draws now and then at x8
@@ -16,6 +17,7 @@ internal sealed class ReplayControls
     private const int Margin = 12;
     private const int Padding = 8;
 
+    private readonly FontLibrary _fonts = new();
     private double _owed;
     private int _stepsThisDraw;
     private int _shownFrame = -FramesPerStatus;
@@ -57,15 +59,19 @@ internal sealed class ReplayControls
             _statusStale = false;
             var state = Paused ? "paused" : string.Create(CultureInfo.InvariantCulture, $"x{Speed}");
             _status = string.Create(CultureInfo.InvariantCulture,
-                $"Replay {state}   frame {demo.Played} of {demo.Frames}   Space pause   F faster   Esc quit");
+                $"Replay {state}    frame {demo.Played} of {demo.Frames}    Space pause · F faster · Esc quit");
         }
 
-        var width = Raylib.MeasureText(_status, FontSize);
+        var font = _fonts.Regular.AtlasFor(FontSize);
+        var width = Raylib.MeasureTextEx(font, _status, FontSize, 0).X;
         var top = Raylib.GetScreenHeight() - Margin - FontSize - 2 * Padding;
         Raylib.DrawRectangleRounded(new Rectangle(Margin, top, width + 2 * Padding, FontSize + 2 * Padding), 0.4f, 6, new Color(20, 22, 26, 200));
-        Raylib.DrawText(_status, Margin + Padding + 1, top + Padding + 1, FontSize, new Color(0, 0, 0, 160));
-        Raylib.DrawText(_status, Margin + Padding, top + Padding, FontSize, new Color(240, 236, 226, 255));
+        var text = new Vector2(Margin + Padding, top + Padding);
+        Raylib.DrawTextEx(font, _status, text + Vector2.One, FontSize, 0, new Color(0, 0, 0, 160)); // the soft shadow
+        Raylib.DrawTextEx(font, _status, text, FontSize, 0, new Color(240, 236, 226, 255));
     }
+
+    public void Dispose() => _fonts.Dispose();
 
     private void Change(Action change)
     {

@@ -52,7 +52,7 @@ internal static class WindowLoop
                 : settings with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight(), Audio = audio },
             g => GameRun.Attach(g, report));
         demo?.Begin(game);
-        var controls = replay ? new ReplayControls() : null;
+        using var controls = replay ? new ReplayControls() : null;
         using var sceneRenderer = new SceneRenderer();
         using var interfaceRenderer = new UiRenderer(game.GetSystem<UiSystem>()!.Canvas);
         var bot = GameRun.Autoplayer(game, options);
