@@ -12,7 +12,7 @@ public static class DemoFormat
     public const int Version = 1;
 
     /// <summary>What a demo is allowed to unpack to: far beyond a long session, short of exhausting memory.</summary>
-    public const int MaxBodyBytes = 512 * 1024 * 1024;
+    public const int MaxBodyBytes = 128 * 1024 * 1024;
 
     /// <summary>Seconds of play between two checksums of the simulation.</summary>
     public const double CheckSeconds = 1.0;

@@ -23,7 +23,8 @@ internal sealed class DemoFrameReader
         for (var i = 0; i < fields; i++)
         {
             var field = reader.Byte();
-            if (field is 0 or >= DemoFields.Count)
+            if (field == 0) throw new DemoFormatException("it is damaged (an input field numbered 0)");
+            if (field >= DemoFields.Count)
                 throw new DemoFormatException($"it was made by a newer game (it records input field {field}, which this game does not know)");
             _length[field] = reader.Length();
             _start[field] = reader.Position;

@@ -20,6 +20,7 @@ public sealed class DemoRecorder : IDisposable
     private readonly ulong[] _parts;
     private double _nextCheck = DemoFormat.CheckSeconds;
     private int _frames;
+    private int _checkedFrames;
 
     /// <summary>Writes the header to <paramref name="file"/>, which the recorder owns from now on.</summary>
     public DemoRecorder(Stream file, DemoHeader header, Game game, StateChecksum checksum)
@@ -79,6 +80,23 @@ public sealed class DemoRecorder : IDisposable
     {
         if (_game.Clock.UnscaledTime < _nextCheck) return;
         _nextCheck += DemoFormat.CheckSeconds;
+        Check();
+    }
+
+    /// <summary>Writes a last checksum after the last frame, so a replay is checked to its very end, then the end record, and closes the file.</summary>
+    public void Dispose()
+    {
+        if (_frames > _checkedFrames) Check();
+        _record.Byte(DemoFormat.EndRecord);
+        _record.Count((ulong)_frames);
+        Emit();
+        _body.Dispose();
+        _file.Dispose();
+    }
+
+    private void Check()
+    {
+        _checkedFrames = _frames;
         _checksum.Compute(_parts);
         _record.Byte(DemoFormat.ChecksumRecord);
         _record.Count((ulong)_frames);
@@ -90,16 +108,6 @@ public sealed class DemoRecorder : IDisposable
         }
 
         Emit();
-    }
-
-    /// <summary>Writes the end record and closes the file; a demo without it is refused as cut short.</summary>
-    public void Dispose()
-    {
-        _record.Byte(DemoFormat.EndRecord);
-        _record.Count((ulong)_frames);
-        Emit();
-        _body.Dispose();
-        _file.Dispose();
     }
 
     private void Emit()
