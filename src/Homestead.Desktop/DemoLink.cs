@@ -1,5 +1,6 @@
 using System.Reflection;
 using Homestead.Content;
+using Homestead.Content.Scenes;
 using Homestead.Platform;
 using Homestead.State;
 
@@ -71,6 +72,8 @@ internal sealed class DemoLink : IDisposable
         try
         {
             demo = RecordedDemo.Load(path);
+            if (demo.Header.StartScene is { Length: > 0 } scene && SceneList.Create().IndexOf(scene) < 0)
+                throw new DemoFormatException($"it starts in a scene this game does not have ('{scene}')");
             var recordedBy = demo.Header.GameVersion.Split('+')[0];
             if (recordedBy != GameVersion.Split('+')[0])
                 Console.Error.WriteLine($"homestead: --replay: '{path}' was recorded by version {recordedBy}; this is {GameVersion.Split('+')[0]}.");
