@@ -101,6 +101,7 @@ internal static class WindowLoop
 
                 var frameSeconds = MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
                 demo?.BeforeStep(ref frameSeconds);
+                stepStart = clock.Elapsed.TotalMilliseconds;
                 game.Step(frameSeconds);
                 demo?.AfterStep();
             }
