@@ -32,7 +32,7 @@ public class InventoryWeaponUnlocks : Component
     {
         var owned = initscript._UnlockedWeapons;
         var weapons = _WeaponSelectedMenu?._Weapons ?? [];
-        var buyable = (uint)pIndex < (uint)owned.Count && (uint)pIndex < (uint)weapons.Length && owned[pIndex] == 0;
+        var buyable = (uint)pIndex < (uint)owned.Count && (uint)pIndex < (uint)weapons.Count && owned[pIndex] == 0;
         if (!buyable || initscript.plmoney < weapons[pIndex]._BuyPrice)
         {
             _BuildManager?.PlayNoMoneySound();

@@ -31,7 +31,7 @@ public class WeaponSelectedMenu : Component
     public WeaponsRotationManager? _WeaponsRotationManager;
 
     /// <summary>The weapon records by id (scene).</summary>
-    public Weapon[] _Weapons = [];
+    public IReadOnlyList<Weapon> _Weapons = [];
 
     /// <summary>Name of the selected weapon (scene).</summary>
     public UiText? _WeaponName;
@@ -153,7 +153,7 @@ public class WeaponSelectedMenu : Component
         }
 
         _WeaponsRotationManager?.ResetRotation();
-        if ((uint)_SelectedWeapon >= (uint)_Weapons.Length) return;
+        if ((uint)_SelectedWeapon >= (uint)_Weapons.Count) return;
         var weapon = _Weapons[_SelectedWeapon];
         _WeaponName?.Text = weapon._WeaponName;
         _Stat1Image?.FillAmount = weapon._DamageOnBar / 100f;

@@ -40,7 +40,7 @@ public class AmmoTrigger : Component
     {
         if (other.Entity.Tag != "Player" || INGAMEscript.paused || !_CanAddAmmo) return;
         var registry = GameController._Instance;
-        if (registry is null || (uint)scrstrileni.weaponequiped >= (uint)registry._WeaponInfos.Length) return;
+        if (registry is null || (uint)scrstrileni.weaponequiped >= (uint)registry._WeaponInfos.Count) return;
 
         var weapon = registry._WeaponInfos[scrstrileni.weaponequiped];
         if (scrstrileni.nabojevkapse < weapon._MaxPocketAmmo)

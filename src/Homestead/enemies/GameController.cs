@@ -13,7 +13,7 @@ public class GameController : Component
     public Transform? _Player;
     public List<TargetScript> _Zombies = new();
     public Template[] _ZombieModels = [];
-    public Weapon[] _WeaponInfos = [];
+    public IReadOnlyList<Weapon> _WeaponInfos = [];
     public UInapisy? _Uinapisy;
     public bool _DayWon;
     public int _Zombies3Spawned;

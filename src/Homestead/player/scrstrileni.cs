@@ -146,8 +146,10 @@ public partial class scrstrileni : Component
     // The first record carrying the secondary's id; an empty slot matches none and leaves both at 0.
     private void TakeSecondaryAmmunition()
     {
-        foreach (var record in GameController._Instance!._WeaponInfos)
+        var records = GameController._Instance!._WeaponInfos;
+        for (var i = 0; i < records.Count; i++)
         {
+            var record = records[i];
             if (record._WeaponID != SecondaryWeap) continue;
             secondarynaboje = record._MagAmmo;
             secondarynabojevkapse = record._PocketAmmo;

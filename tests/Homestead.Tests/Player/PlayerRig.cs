@@ -106,12 +106,8 @@ internal sealed class PlayerRig : IDisposable
             };
         }
 
-        records[3]._MagAmmo = 20;
-        records[3]._PocketAmmo = 60;
-        records[7]._MagAmmo = 6;
-        records[7]._PocketAmmo = 24;
-        records[7]._Cadency = 0.8f;
-        records[7]._ShotsSpread = new Vector2(3f, 3f);
+        records[3] = records[3] with { _MagAmmo = 20, _PocketAmmo = 60 };
+        records[7] = records[7] with { _MagAmmo = 6, _PocketAmmo = 24, _Cadency = 0.8f, _ShotsSpread = new Vector2(3f, 3f) };
         return records;
     }
 
