@@ -80,20 +80,11 @@ public class InGameSettings : Component
         _InsaneGraphicsSettedUpOnce = true;
     }
 
-    /// <summary>The shoot-assist button: flips between on and off with its tick; any other stored value is left alone.</summary>
+    /// <summary>The shoot-assist button.</summary>
     public void SetShootAssist()
     {
         SoundManager._I?.PlayBtnClick(Transform);
-        if (initscript.shootassist == 1)
-        {
-            initscript.shootassist = 0;
-            checkmark?.Active = false;
-        }
-        else if (initscript.shootassist == 0)
-        {
-            initscript.shootassist = 1;
-            checkmark?.Active = true;
-        }
+        initscript.FlipShootAssist(checkmark);
     }
 
     private void SetRenderQuality(int level)

@@ -59,20 +59,11 @@ public class SettingsMenu : Component
         _ResolutionManager?.SetGameResolution(qualityIndex);
     }
 
-    /// <summary>The shoot-assist button: flips between on and off with its tick; any other stored value is left alone.</summary>
+    /// <summary>The shoot-assist button.</summary>
     public void SetShootAssist()
     {
         Click();
-        if (initscript.shootassist == 1)
-        {
-            initscript.shootassist = 0;
-            checkmark?.Active = false;
-        }
-        else if (initscript.shootassist == 0)
-        {
-            initscript.shootassist = 1;
-            checkmark?.Active = true;
-        }
+        initscript.FlipShootAssist(checkmark);
     }
 
     /// <summary>The store button: opens the game's store page.</summary>

@@ -9,6 +9,7 @@ using Homestead.Menu;
 using Homestead.Platform;
 using Homestead.Player;
 using Homestead.State;
+using Homestead.Tests.Interface;
 
 namespace Homestead.Tests.Menu;
 
@@ -18,14 +19,15 @@ namespace Homestead.Tests.Menu;
 /// rewarded-video button. The shell only records. Every start resets the process-wide state, saves it as the store's
 /// content and boots from start-up into the asked scene.
 /// </summary>
-internal sealed class MenuFixture
+internal sealed class MenuFixture : PointerDriver
 {
     public const float Frame = 1f / 60f;
     public const string BaseMoneyLabel = "BaseMoney";
 
-    private MenuFixture(Game game) => Game = game;
-
-    public Game Game { get; }
+    private MenuFixture(Game game)
+        : base(game)
+    {
+    }
 
     public MemoryKeyValueStore Store { get; } = new();
 
@@ -34,8 +36,6 @@ internal sealed class MenuFixture
     public Canvas Canvas => Game.GetSystem<UiSystem>()!.Canvas;
 
     public RenderSettings Render => Game.GetSystem<RenderSystem>()!.Settings;
-
-    public InputState Input => Game.Input;
 
     public string Scene => Game.SceneName;
 
@@ -100,28 +100,6 @@ internal sealed class MenuFixture
     {
         Canvas.Layout();
         return Canvas.ToScreen(Canvas.Find(name)!.Rect.Center);
-    }
-
-    public void MouseDown(Vector2 pixel)
-    {
-        Input.PointerPosition = pixel;
-        Input.PointerDown = true;
-        Input.PointerPressed = true;
-        Step();
-    }
-
-    public void MouseMove(Vector2 pixel)
-    {
-        Input.PointerDelta = pixel - Input.PointerPosition;
-        Input.PointerPosition = pixel;
-        Step();
-    }
-
-    public void MouseUp()
-    {
-        Input.PointerDown = false;
-        Input.PointerReleased = true;
-        Step();
     }
 
     public void Wheel(Vector2 pixel, float steps)
