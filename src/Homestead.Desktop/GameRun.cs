@@ -28,9 +28,8 @@ internal static class GameRun
                 return 0;
             }
 
-            ServiceSettings.Current = ServiceSettings.Load(folder, Console.Error);
-            if (report is not null) SaveGame.Saved += () => ReportSaved(report);
-            var settings = new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene);
+            var services = ServiceSettings.Load(folder, Console.Error);
+            var settings = new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene, Services: services);
             return options.Headless
                 ? HeadlessLoop.Run(settings, options, report)
                 : WindowLoop.Run(settings, options, report);
@@ -58,6 +57,7 @@ internal static class GameRun
     {
         var days = game.AddSystem(new DaySummaryWatcher());
         if (report is null) return;
+        SaveGame.Saved += () => ReportSaved(report, game);
         game.SceneLoaded += (name, frame) => report.Event("scene").Field("name", name).Field("frame", frame).End();
         days.DayEnded += day => ReportDayOver(report, day);
     }
@@ -88,6 +88,6 @@ internal static class GameRun
             .Field("shots_fired", day.ShotsFired)
             .End();
 
-    private static void ReportSaved(RunReport report) =>
-        report.Event("saved").Field("frame", Game.Current?.Clock.FrameCount ?? 0).End();
+    private static void ReportSaved(RunReport report, Game game) =>
+        report.Event("saved").Field("frame", game.Clock.FrameCount).End();
 }

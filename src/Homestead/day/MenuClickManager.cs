@@ -11,6 +11,11 @@ public class MenuClickManager : Component
 
     protected internal override void OnCreate() => _MenuClickManager = this;
 
+    protected internal override void OnDestroyed()
+    {
+        if (_MenuClickManager == this) _MenuClickManager = null;
+    }
+
     public void PlayClickSound(Transform pTransform)
     {
         if (_ClickSound is null) return;

@@ -25,6 +25,11 @@ public class SoundManager : Component
 
     protected internal override void OnCreate() => _I = this;
 
+    protected internal override void OnDestroyed()
+    {
+        if (_I == this) _I = null;
+    }
+
     public void PlaySpikeTrapHit(Transform _pTransform) => PlayAt(_SpikeTrapHit, _pTransform);
 
     public void PlayZombieHit(Transform _pTransform) => PlayAt(_ZombieHit, _pTransform);

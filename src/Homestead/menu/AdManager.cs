@@ -29,7 +29,7 @@ public class AdManager : Component, IAdListener
 
     protected internal override void OnCreate()
     {
-        Store_ID = ServiceSettings.Current.AdvertisingGameId;
+        Store_ID = ServiceSettingsSystem.For(Game).AdvertisingGameId;
         if (_Service is null) return;
         _Service.SetListener(this);
         _Service.Initialize(Store_ID, TestMode);

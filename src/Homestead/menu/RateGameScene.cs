@@ -25,7 +25,7 @@ public class RateGameScene : Component
     /// <summary>Opens the store page, marks the game rated and saves, then fades out.</summary>
     public void RateNow()
     {
-        ShellService.For(Game).OpenAddress(ServiceSettings.Current.StorePageAddress);
+        ShellService.For(Game).OpenAddress(ServiceSettingsSystem.For(Game).StorePageAddress);
         initscript._RatedOnStore = 1;
         SaveGame.Save();
         _Fading = true;

@@ -70,7 +70,7 @@ public class SettingsMenu : Component
     public void OpenUrl()
     {
         Click();
-        ShellService.For(Game).OpenAddress(ServiceSettings.Current.StorePageAddress);
+        ShellService.For(Game).OpenAddress(ServiceSettingsSystem.For(Game).StorePageAddress);
     }
 
     /// <summary>A back button: saves and shows the main panel.</summary>

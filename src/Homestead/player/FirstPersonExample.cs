@@ -31,8 +31,11 @@ public partial class FirstPersonExample : Component
     /// <summary>The shoot assist's last hit.</summary>
     public RaycastHit vystrel;
 
+    /// <summary>Length of every shot's ray when the process starts.</summary>
+    public const float StartRange = 110f;
+
     /// <summary>Length of every shot's ray; the sniper scope lengthens it.</summary>
-    public static float range = 110f;
+    public static float range = StartRange;
 
     /// <summary>Layers a shot can hit (scene).</summary>
     public int lay = PhysicsLayers.DefaultRaycastLayers;

@@ -7,7 +7,7 @@ namespace Homestead.State;
 /// Copies the whole progression state and loadout into the key-value store and back.
 /// Every save writes every key and every load reads every key; there is no partial save.
 /// </summary>
-public static class SaveGame
+public static partial class SaveGame
 {
     private const int OwnedWeaponSlots = 20;
 

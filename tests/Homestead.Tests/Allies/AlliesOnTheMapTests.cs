@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homestead.Allies;
+using Homestead.Content;
 using Homestead.Content.Allies;
 using Homestead.Content.Enemies;
 using Homestead.Content.World;
@@ -91,9 +92,7 @@ public sealed class AlliesOnTheMapTests
 
         private MapDay(int day, int[] deployed)
         {
-            initscript.ResetToInitialValues();
-            scrstrileni.ResetShared();
-            INGAMEscript.ResetStatistics();
+            ProcessState.Reset();
             initscript.ActualDay = day;
             initscript.Teammate1Deployed = deployed[0];
             initscript.Teammate2Deployed = deployed[1];
@@ -125,7 +124,7 @@ public sealed class AlliesOnTheMapTests
         public void Dispose()
         {
             _physics.Dispose();
-            GameController._Instance = null;
+            ProcessState.Reset();
         }
     }
 }

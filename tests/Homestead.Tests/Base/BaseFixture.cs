@@ -38,7 +38,7 @@ internal sealed class BaseFixture
     /// <summary>Resets the shared state, applies <paramref name="setup"/> and opens the base.</summary>
     public static BaseFixture Start(Action? setup = null, Action<Game>? gameplay = null)
     {
-        initscript.ResetToInitialValues();
+        ProcessState.Reset();
         initscript._PlayingFirstTime = 0;
         for (var i = initscript._UnlockedWeapons.Count; i < 20; i++) initscript._UnlockedWeapons.Add(0);
         initscript._UnlockedWeapons[0] = 1;

@@ -2,7 +2,6 @@ using Homestead.Platform;
 
 namespace Homestead.Tests.Menu;
 
-[Collection("GlobalState")]
 public class AdvertisingServiceTests
 {
     [Fact]

@@ -45,11 +45,7 @@ internal sealed class MenuFixture : PointerDriver
 
     public static MenuFixture Start(string scene = SceneList.Menu, Action? setup = null)
     {
-        initscript.ResetToInitialValues();
-        scrstrileni.ResetShared();
-        INGAMEscript.ResetStatistics();
-        MENUscript.draggingweapon = MENUscript.NothingDragged;
-        ServiceSettings.Current = ServiceSettings.Defaults;
+        ProcessState.Reset();
         initscript._PlayingFirstTime = 0;
         setup?.Invoke();
 

@@ -3,7 +3,6 @@ using Homestead.Tests.Storage;
 
 namespace Homestead.Tests.Menu;
 
-[Collection("GlobalState")]
 public class ServiceSettingsTests
 {
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homestead.Content;
 using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Platform;
@@ -25,15 +26,10 @@ internal sealed class PlayerRig : IDisposable
     public static readonly int AssistMask = Layers.Mask(Layers.AutoShootLayer, Layers.Default, Layers.Ground);
 
     private readonly PhysicsSystem _physics = new();
-    private readonly IKeyValueStore _previousStore = SaveGame.Store;
 
     private PlayerRig(int primary, int secondary, Action<Weapon[]>? records)
     {
-        SaveGame.Store = new MemoryKeyValueStore();
-        initscript.ResetToInitialValues();
-        scrstrileni.ResetShared();
-        INGAMEscript.ResetStatistics();
-        FirstPersonExample.range = 110f;
+        ProcessState.Reset();
         initscript.shootassist = 0;
         scrSTARTreference.primaryweapon = primary;
         scrSTARTreference.secondaryweapon = secondary;
@@ -183,7 +179,6 @@ internal sealed class PlayerRig : IDisposable
     public void Dispose()
     {
         _physics.Dispose();
-        SaveGame.Store = _previousStore;
     }
 
     private static void Bone(Entity root, string name, Vector3 at, Vector3 size, bool isHead, TargetScript target)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homestead.Content;
 using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Platform;
@@ -22,7 +23,7 @@ public class RegistryAndSoundServiceTests
     [InlineData(40, 10)]
     public void Special_zombies_of_the_day(int day, int special)
     {
-        initscript.ResetToInitialValues();
+        ProcessState.Reset();
         initscript.ActualDay = day;
         GameController? registry = null;
         CoreFixture.Create(g =>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Homestead.Content;
 using Homestead.Platform;
 using Homestead.State;
 using Homestead.Tests.Storage;
@@ -17,12 +18,10 @@ public sealed class SaveKillTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly TemporaryFolder _folder = new();
-    private readonly IKeyValueStore _testStore = SaveGame.Store;
 
     public void Dispose()
     {
-        SaveGame.Store = _testStore;
-        initscript.ResetToInitialValues();
+        ProcessState.Reset();
         _folder.Dispose();
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Homestead.Content;
 using Homestead.Platform;
 using Homestead.State;
 using Homestead.Tests.Storage;
@@ -43,23 +44,17 @@ public sealed class SaveGameTests : IDisposable
         new("DogUnlockedKey", StoredKind.Int, "0"),
     ];
 
-    private readonly IKeyValueStore _previousStore = SaveGame.Store;
     private readonly MemoryKeyValueStore _store = new();
     private int _saves;
 
     public SaveGameTests()
     {
-        initscript.ResetToInitialValues();
+        ProcessState.Reset();
         SaveGame.Store = _store;
         SaveGame.Saved += CountSave;
     }
 
-    public void Dispose()
-    {
-        SaveGame.Saved -= CountSave;
-        SaveGame.Store = _previousStore;
-        initscript.ResetToInitialValues();
-    }
+    public void Dispose() => ProcessState.Reset();
 
     [Fact]
     public void A_fresh_load_owns_only_weapon_zero_and_stores_all_fifty_keys()

@@ -32,7 +32,7 @@ public class StartupRoutingTests
 
     private static Game NewProcess(IKeyValueStore store, int width = 1280, int height = 720, string? scene = null)
     {
-        initscript.ResetToInitialValues();
+        ProcessState.Reset();
         var game = GameBoot.Create(new BootSettings(1, store, width, height, scene));
         game.Step(1f / 60f);
         return game;

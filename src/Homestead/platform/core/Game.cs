@@ -28,11 +28,7 @@ public sealed partial class Game
         Scenes = scenes;
         Random = new RandomSource(seed);
         Input = input ?? new InputState();
-        Current = this;
     }
-
-    /// <summary>The most recently constructed game; the process runs one at a time.</summary>
-    public static Game Current { get; private set; } = null!;
 
     public Clock Clock { get; } = new();
 
@@ -206,7 +202,6 @@ public sealed partial class Game
     /// <summary>Runs one frame of <paramref name="frameSeconds"/> real seconds.</summary>
     public void Step(float frameSeconds)
     {
-        Current = this;
         Clock.UnscaledDeltaTime = frameSeconds;
         Clock.UnscaledTime += frameSeconds;
         var scaled = frameSeconds * Clock.TimeScale;

@@ -83,6 +83,6 @@ public sealed partial class PhysicsSystem
     {
         var collider = ColliderOf(proxy);
         if (collider is null || collider == _sweeper || collider.IsTrigger || collider.Body!.IsDynamic) return false;
-        return !PhysicsLayers.IsCollisionIgnored(_sweeper!.Entity.Layer, collider.Entity.Layer);
+        return !CollisionLayers.IsCollisionIgnored(_sweeper!.Entity.Layer, collider.Entity.Layer);
     }
 }

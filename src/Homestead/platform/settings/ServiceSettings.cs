@@ -24,9 +24,6 @@ public sealed record ServiceSettings(string AdvertisingGameId, string StorePageA
     /// <summary>What the game uses when no file says otherwise.</summary>
     public static ServiceSettings Defaults { get; } = new("homestead-local", "https://store.example.org/homestead");
 
-    /// <summary>The settings of this run; boot replaces the defaults with the file's.</summary>
-    public static ServiceSettings Current { get; set; } = Defaults;
-
     /// <summary>
     /// Reads <see cref="FileName"/> in <paramref name="folder"/>. When there is none, a file with the defaults is
     /// written there for the player to edit, and the defaults are returned.
