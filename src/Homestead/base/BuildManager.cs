@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Homestead.Day;
 using Homestead.Platform;
@@ -107,7 +108,7 @@ public class BuildManager : Component
         foreach (var trap in _Traps) trap.SetActive(false);
         _HouseUpgrade?.SetActive(false);
         _ToiletGO?.SetActive(false);
-        _PlMoneyText?.Text = initscript.plmoney.ToString();
+        _PlMoneyText?.Text = initscript.plmoney.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Offers the toilet from the first barricade on and the house upgrade from the fifth on.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Homestead.Day;
 using Homestead.Platform;
@@ -114,7 +115,7 @@ public class BuildMenuTeammateManager : Component
         }
     }
 
-    public void UpdateMoneyText() => _MoneyText?.Text = initscript.plmoney.ToString();
+    public void UpdateMoneyText() => _MoneyText?.Text = initscript.plmoney.ToString(CultureInfo.InvariantCulture);
 
     public void DeactivateTeammates()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Homestead.Day;
 using Homestead.Platform;
 using Homestead.State;
@@ -79,7 +80,7 @@ public class BuildScenePlInfoManager : Component
     {
         SaveGame.Save();
         _ExperienceText?.Text = "EXP " + initscript.plexp + " / " + initscript.plmaxexp;
-        _MoneyText?.Text = initscript.plmoney.ToString();
+        _MoneyText?.Text = initscript.plmoney.ToString(CultureInfo.InvariantCulture);
         _ReachedDayText?.Text = "DAY REACHED : " + initscript.ActualDay;
         _PlayerNameText?.Text = initscript.plname;
         _ExperienceBar?.FillAmount = initscript.plmaxexp == 0 ? 0f : initscript.plexp / (float)initscript.plmaxexp;

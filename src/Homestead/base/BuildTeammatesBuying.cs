@@ -1,3 +1,4 @@
+using System.Globalization;
 using Homestead.Day;
 using Homestead.Platform;
 using Homestead.State;
@@ -130,6 +131,6 @@ public class BuildTeammatesBuying : Component
 
     public void UpdatePriceTexts()
     {
-        for (var i = 0; i < _PriceTexts.Length && i < _TeammatePrices.Length; i++) _PriceTexts[i].Text = _TeammatePrices[i].ToString();
+        for (var i = 0; i < _PriceTexts.Length && i < _TeammatePrices.Length; i++) _PriceTexts[i].Text = _TeammatePrices[i].ToString(CultureInfo.InvariantCulture);
     }
 }

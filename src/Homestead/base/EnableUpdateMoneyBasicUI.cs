@@ -1,3 +1,4 @@
+using System.Globalization;
 using Homestead.Platform;
 using Homestead.State;
 
@@ -9,5 +10,5 @@ public class EnableUpdateMoneyBasicUI : Component
     /// <summary>The money label (scene).</summary>
     public UiText? _PlMoneyText;
 
-    protected internal override void OnEnabled() => _PlMoneyText?.Text = initscript.plmoney.ToString();
+    protected internal override void OnEnabled() => _PlMoneyText?.Text = initscript.plmoney.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Homestead.Day;
 using Homestead.Platform;
 using Homestead.State;
@@ -57,5 +58,5 @@ public class InventoryWeaponUnlocks : Component
         }
     }
 
-    public void UpdateMoney() => _WeapMenuMoneyText?.Text = initscript.plmoney.ToString();
+    public void UpdateMoney() => _WeapMenuMoneyText?.Text = initscript.plmoney.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Homestead.Day;
 using Homestead.Platform;
 using Homestead.Player;
@@ -161,7 +162,7 @@ public class WeaponSelectedMenu : Component
         _Stat3Image?.FillAmount = weapon._FireRateOnBar / 100f;
         if (_SelectedWeapon > 0 && !IsOwned(_SelectedWeapon))
         {
-            _CostText?.Text = weapon._BuyPrice.ToString();
+            _CostText?.Text = weapon._BuyPrice.ToString(CultureInfo.InvariantCulture);
             ShowMoneyIcon(weapon._BuyPrice < MiddlePriceFrom ? 0 : weapon._BuyPrice < HighPriceFrom ? 1 : 2);
             ShowOwned(false);
             return;

@@ -37,7 +37,7 @@ public class dragscript : Component
     }
 
     /// <summary>A drag of the entry began.</summary>
-    public void OnBeginDrag(UiPointerEvent pointer)
+    public void OnBeginDrag(UiPointerEvent _)
     {
         SoundManager._I?.PlayBtnClick(Transform);
         _ScrollRect?.ScrollingEnabled = false;
@@ -55,7 +55,7 @@ public class dragscript : Component
     public void OnDrag(UiPointerEvent pointer) => _EntryGroup?.ScreenPosition = pointer.ScreenPosition;
 
     /// <summary>The drag ended, after any drop on a slot.</summary>
-    public void OnEndDrag(UiPointerEvent pointer)
+    public void OnEndDrag(UiPointerEvent _)
     {
         SoundManager._I?.PlayBtnClick(Transform);
         if (_EntryGroup is { } entry)

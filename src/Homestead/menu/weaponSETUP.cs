@@ -16,7 +16,7 @@ public class weaponSETUP : Component
     public bool issecondary;
 
     /// <summary>Something was dropped on the slot; the drag has not ended yet.</summary>
-    public void OnDrop(UiPointerEvent pointer)
+    public void OnDrop(UiPointerEvent _)
     {
         if (isprimary)
         {

@@ -4,10 +4,8 @@ using Homestead.Content;
 using Homestead.Content.Allies;
 using Homestead.Content.Enemies;
 using Homestead.Content.World;
-using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Platform;
-using Homestead.Player;
 using Homestead.State;
 
 namespace Homestead.Tests.Allies;

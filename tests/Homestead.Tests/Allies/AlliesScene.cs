@@ -5,7 +5,6 @@ using Homestead.Content.Allies;
 using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Platform;
-using Homestead.Player;
 using Homestead.State;
 
 namespace Homestead.Tests.Allies;

@@ -1,10 +1,6 @@
 using Homestead.Bot;
 using Homestead.Content;
-using Homestead.Day;
-using Homestead.Enemies;
 using Homestead.Platform;
-using Homestead.Player;
-using Homestead.State;
 
 namespace Homestead.Tests.Bot;
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Homestead.Platform;
-using Xunit;
 
 namespace Homestead.Tests.Core;
 

@@ -4,7 +4,6 @@ using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Menu;
 using Homestead.Platform;
-using Homestead.Player;
 using Homestead.State;
 using Homestead.Tests.Menu;
 

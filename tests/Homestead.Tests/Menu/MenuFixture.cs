@@ -3,11 +3,9 @@ using Homestead.Content;
 using Homestead.Content.Day;
 using Homestead.Content.Menu;
 using Homestead.Content.Scenes;
-using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Menu;
 using Homestead.Platform;
-using Homestead.Player;
 using Homestead.State;
 using Homestead.Tests.Interface;
 

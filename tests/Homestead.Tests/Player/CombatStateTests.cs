@@ -1,4 +1,3 @@
-using Homestead.Day;
 using Homestead.Player;
 
 namespace Homestead.Tests.Player;

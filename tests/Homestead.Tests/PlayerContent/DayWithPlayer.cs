@@ -4,7 +4,6 @@ using Homestead.Content.Player;
 using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Platform;
-using Homestead.Player;
 using Homestead.State;
 
 namespace Homestead.Tests.PlayerContent;

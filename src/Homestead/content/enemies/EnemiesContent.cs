@@ -1,5 +1,3 @@
-using Homestead.Content.Audio;
-using Homestead.Content.Day;
 using Homestead.Content.World;
 using Homestead.Enemies;
 using Homestead.Platform;
