@@ -11,7 +11,7 @@ namespace Homestead.Base;
 /// menu and the weapon shop, plays the purchase and refusal sounds, and leaves for the main menu or the next day once
 /// the screen has faded out.
 /// </summary>
-public class BuildManager : Component
+public sealed class BuildManager : Component
 {
     /// <summary>The highest rank; the Space key's raise stops here, because there is no rank image above it.</summary>
     public const int HighestLevel = 10;

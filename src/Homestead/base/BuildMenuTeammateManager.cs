@@ -10,7 +10,7 @@ namespace Homestead.Base;
 /// Switches between the building menu and the teammates menu, shows one teammate model at a time at the teammates
 /// viewpoint, and the deployed teammates standing in front of the house in the building view.
 /// </summary>
-public class BuildMenuTeammateManager : Component
+public sealed class BuildMenuTeammateManager : Component
 {
     /// <summary>The building menu's object (scene).</summary>
     public Entity? _BuildingUI;

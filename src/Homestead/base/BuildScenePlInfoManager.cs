@@ -9,7 +9,7 @@ namespace Homestead.Base;
 /// The base's profile menu: rank badges, experience bar and texts, money, the day reached, the player's name and
 /// the field to change it.
 /// </summary>
-public class BuildScenePlInfoManager : Component
+public sealed class BuildScenePlInfoManager : Component
 {
     /// <summary>From this level on no experience bar or next rank is shown.</summary>
     public const int MaxLevel = 10;

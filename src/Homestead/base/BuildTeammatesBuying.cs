@@ -9,7 +9,7 @@ namespace Homestead.Base;
 /// The teammates menu's selection and its one action button: the first press on a slot not yet bought buys it,
 /// the next press deploys it into the following days.
 /// </summary>
-public class BuildTeammatesBuying : Component
+public sealed class BuildTeammatesBuying : Component
 {
     public const string BuyCaption = "Buy";
     public const string DeployCaption = "Deploy";

@@ -5,7 +5,7 @@ using Homestead.State;
 namespace Homestead.Base;
 
 /// <summary>Shows the money whenever its object is shown.</summary>
-public class EnableUpdateMoneyBasicUI : Component
+public sealed class EnableUpdateMoneyBasicUI : Component
 {
     /// <summary>The money label (scene).</summary>
     public UiText? _PlMoneyText;

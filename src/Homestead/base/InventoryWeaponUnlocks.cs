@@ -6,7 +6,7 @@ using Homestead.State;
 namespace Homestead.Base;
 
 /// <summary>The weapon shop's purchases, the lock marks over the weapons not owned, and the shop's money label.</summary>
-public class InventoryWeaponUnlocks : Component
+public sealed class InventoryWeaponUnlocks : Component
 {
     /// <summary>The base controller, for the refusal sound (scene).</summary>
     public BuildManager? _BuildManager;

@@ -11,7 +11,7 @@ namespace Homestead.Base;
 /// price with the money icon for its range or the owned mark with the equip button; and the equip panel that puts
 /// the weapon in the primary or the secondary slot.
 /// </summary>
-public class WeaponSelectedMenu : Component
+public sealed class WeaponSelectedMenu : Component
 {
     /// <summary>Prices from here up show the second money icon.</summary>
     public const int MiddlePriceFrom = 1000;

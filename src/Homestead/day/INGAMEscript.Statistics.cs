@@ -1,7 +1,7 @@
 namespace Homestead.Day;
 
 /// <summary>The day's statistics and the pause flag, shared by every actor of a day.</summary>
-public partial class INGAMEscript
+public sealed partial class INGAMEscript
 {
     /// <summary>Zombies killed today.</summary>
     public static int kills;

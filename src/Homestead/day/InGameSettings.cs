@@ -7,7 +7,7 @@ namespace Homestead.Day;
 /// The options panel reached from the pause panel: volume, look sensitivity, the quality tier and the shoot assist.
 /// It starts shown so that it reloads the stored settings and applies them when the day starts, then hides itself.
 /// </summary>
-public class InGameSettings : Component
+public sealed class InGameSettings : Component
 {
     /// <summary>The mixer with the exposed parameter "volume" (scene).</summary>
     public AudioMixer? audioMixer;

@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Day;
 
 /// <summary>The main menu's click sound, played as a child of the pressed control so it follows it.</summary>
-public class MenuClickManager : Component
+public sealed class MenuClickManager : Component
 {
     public static MenuClickManager? _MenuClickManager;
 

@@ -8,7 +8,7 @@ namespace Homestead.Day;
 /// fill the window, which itself is never resized. The recorded screen size follows the window when the player
 /// resizes it, and the tier's size is worked out again from the new one.
 /// </summary>
-public class ResolutionManager : Component
+public sealed class ResolutionManager : Component
 {
     private Action? _followResize;
 

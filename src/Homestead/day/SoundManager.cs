@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Day;
 
 /// <summary>The day's and the base's one-shot sound effects: each operation spawns its sound where the caller says.</summary>
-public class SoundManager : Component
+public sealed class SoundManager : Component
 {
     public static SoundManager? _I;
 

@@ -10,7 +10,7 @@ namespace Homestead.Day;
 /// "Day N survived" over a panel that fades in, holds and fades out, ends the day for the controller, pays the
 /// early-day bonus, advances the day and saves.
 /// </summary>
-public class WaveCleared : Component
+public sealed class WaveCleared : Component
 {
     /// <summary>The typed announcement (scene).</summary>
     public UiText? _WaveClearedText;

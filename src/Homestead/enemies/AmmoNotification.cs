@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Enemies;
 
 /// <summary>The short notice of a refill: its group fades in, holds half a second and fades out.</summary>
-public class AmmoNotification : Component
+public sealed class AmmoNotification : Component
 {
     /// <summary>The notice's interface group (scene).</summary>
     public UiGroup? _CanvasGroup;

@@ -6,7 +6,7 @@ using Homestead.Player;
 namespace Homestead.Enemies;
 
 /// <summary>An ammunition crate: a player standing in it gets pocket rounds for the weapon in hand, at most once a second.</summary>
-public class AmmoTrigger : Component
+public sealed class AmmoTrigger : Component
 {
     /// <summary>Seconds since the last refill attempt, counted while unpaused.</summary>
     public float _AmmoTimer;

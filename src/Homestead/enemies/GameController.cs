@@ -6,7 +6,7 @@ namespace Homestead.Enemies;
 
 /// <summary>The day's registry: how the player, the zombies, the spawn points and the HUD find each other.</summary>
 [RunOrder(-1000)]
-public class GameController : Component
+public sealed class GameController : Component
 {
     public static GameController? _Instance;
 

@@ -8,7 +8,7 @@ namespace Homestead.Menu;
 /// The main menu's settings and panel switching: volume, quality tier and shoot assist, the store page, and the
 /// way between the main, options, weapons and profile panels. Every panel switch saves.
 /// </summary>
-public class SettingsMenu : Component
+public sealed class SettingsMenu : Component
 {
     /// <summary>The mixer with the exposed parameter "volume" (scene).</summary>
     public AudioMixer? audioMixer;

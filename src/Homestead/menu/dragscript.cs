@@ -9,7 +9,7 @@ namespace Homestead.Menu;
 /// through to the slot beneath and names its weapon in <see cref="MENUscript.draggingweapon"/>; afterwards it always
 /// goes back to its place in the list.
 /// </summary>
-public class dragscript : Component
+public sealed class dragscript : Component
 {
     /// <summary>The entry's screen position before the drag (pixels, depth 0), restored afterwards.</summary>
     public Vector3 myzero;

@@ -10,7 +10,7 @@ namespace Homestead.Player;
 /// Runs after the combat state, which chooses the weapon in hand first.
 /// </summary>
 [RunOrder(-10)]
-public partial class FirstPersonExample : Component
+public sealed partial class FirstPersonExample : Component
 {
     /// <summary>Damage of one body hit, from the weapon in hand.</summary>
     public int damage = 1;

@@ -1,7 +1,7 @@
 namespace Homestead.Player;
 
 /// <summary>The player's combat values shared by every actor of a day; they outlive scene loads.</summary>
-public partial class scrstrileni
+public sealed partial class scrstrileni
 {
     /// <summary>"Wave": number of the current wave within the day; 1 when a day starts.</summary>
     public static int vlna = 1;

@@ -4,7 +4,7 @@ using Homestead.State;
 
 namespace Homestead.Player;
 
-public partial class scrstrileni
+public sealed partial class scrstrileni
 {
     /// <summary>The day's wave is cleared: the announcement declares the day won, the victory sounds and the HUD shows the new day.</summary>
     public void WaveUp()

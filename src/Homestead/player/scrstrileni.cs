@@ -10,7 +10,7 @@ namespace Homestead.Player;
 /// reloading, switching and death. It runs before the player controller so that the weapon in hand is chosen first.
 /// </summary>
 [RunOrder(-20)]
-public partial class scrstrileni : Component
+public sealed partial class scrstrileni : Component
 {
     /// <summary>Primary slot of the loadout; 100 or more is empty.</summary>
     public int PrimaryWeap;

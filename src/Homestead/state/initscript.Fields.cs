@@ -6,7 +6,7 @@ namespace Homestead.State;
 /// The progression state: everything that outlives a scene, as process-wide fields that every scene reads
 /// and changes directly. <see cref="SaveGame"/> stores it and reads it back.
 /// </summary>
-public partial class initscript
+public sealed partial class initscript
 {
     /// <summary>Volume handed to the mixer's "volume" parameter.</summary>
     public static float startvolume;

@@ -2,7 +2,7 @@ using Homestead.Platform;
 
 namespace Homestead.State;
 
-public partial class initscript
+public sealed partial class initscript
 {
     /// <summary>
     /// The options' shoot-assist button, on either screen: flips between on and off and shows it on the tick; any

@@ -45,7 +45,7 @@ internal sealed class BaseFixture
         setup?.Invoke();
 
         var scenes = new SceneCatalog();
-        scenes.Add("BuildScene", BuildSceneContent.Build);
+        scenes.Add("BuildScene", BuildScene.Build);
         scenes.Add("sceneMENU", _ => { });
         scenes.Add("GameplayScene", g => gameplay?.Invoke(g));
         var game = new Game(scenes, seed: 1);

@@ -6,7 +6,7 @@ using Homestead.State;
 namespace Homestead.Tests.Day;
 
 [Collection("GlobalState")]
-public class DayIntroTests
+public sealed class DayIntroTests
 {
     private static readonly StartingText[] Lines =
     [

@@ -5,7 +5,7 @@ using Homestead.State;
 namespace Homestead.Tests.Day;
 
 [Collection("GlobalState")]
-public class FadeAndTutorialTests
+public sealed class FadeAndTutorialTests
 {
     [Fact]
     public void A_scene_opens_black_fades_in_in_about_1_43_s_and_a_request_fades_it_out_in_about_0_88_s()

@@ -49,10 +49,10 @@ internal sealed class MenuFixture : PointerDriver
 
         var scenes = new SceneCatalog();
         scenes.Add(SceneList.Startup, StartupScene.Build);
-        scenes.Add(SceneList.Menu, MenuSceneContent.Build);
+        scenes.Add(SceneList.Menu, MenuScene.Build);
         scenes.Add(SceneList.Gameplay, BuildDay);
         scenes.Add(SceneList.Build, BuildBase);
-        scenes.Add(SceneList.RatePrompt, RatePromptContent.Build);
+        scenes.Add(SceneList.RatePrompt, RatePromptScene.Build);
 
         var game = new Game(scenes, seed: 1);
         var fixture = new MenuFixture(game);

@@ -5,7 +5,7 @@ using Homestead.State;
 namespace Homestead.Tests.Menu;
 
 [Collection("GlobalState")]
-public class RatePromptTests
+public sealed class RatePromptTests
 {
     [Theory]
     [InlineData("RateNowButton", 1, 1, 1)]

@@ -3,7 +3,7 @@ using Homestead.Tests.Storage;
 
 namespace Homestead.Tests.Menu;
 
-public class ServiceSettingsTests
+public sealed class ServiceSettingsTests
 {
     [Fact]
     public void A_file_of_notes_and_spaced_pairs_gives_its_values_and_a_missing_key_its_default()

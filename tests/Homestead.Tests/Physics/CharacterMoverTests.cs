@@ -3,7 +3,7 @@ using Homestead.Platform;
 
 namespace Homestead.Tests.Physics;
 
-public class CharacterMoverTests
+public sealed class CharacterMoverTests
 {
     /// <summary>Moves its mover like the player controller: grounded it walks and is pressed down hard.</summary>
     private sealed class Walk(Vector3 velocity) : Component

@@ -9,7 +9,7 @@ using Homestead.Tests.Core;
 namespace Homestead.Tests.Registry;
 
 [Collection("GlobalState")]
-public class RegistryAndSoundServiceTests
+public sealed class RegistryAndSoundServiceTests
 {
     [Theory]
     [InlineData(1, 0)]

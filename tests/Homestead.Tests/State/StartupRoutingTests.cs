@@ -5,7 +5,7 @@ using Homestead.State;
 namespace Homestead.Tests.State;
 
 [Collection("GlobalState")]
-public class StartupRoutingTests
+public sealed class StartupRoutingTests
 {
     [Fact]
     public void The_first_run_opens_the_day_and_later_runs_open_the_menu()
