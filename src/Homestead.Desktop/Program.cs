@@ -3,10 +3,10 @@ using Homestead.Desktop;
 
 try
 {
-    LaunchOptions options;
+    LaunchOptions? options;
     try
     {
-        options = CommandLine.Parse(args, SceneList.Create().Names.ToArray());
+        options = CommandLine.Parse(args, SceneList.Create().Names.ToArray(), Console.Out);
     }
     catch (CommandLineException e)
     {
@@ -14,11 +14,8 @@ try
         return 2;
     }
 
-    if (options.Help)
-    {
-        Console.WriteLine(CommandLine.Usage);
-        return 0;
-    }
+    // Only help or the version was asked for, and has been written.
+    if (options is null) return 0;
 
     return GameRun.Run(options);
 }
