@@ -41,7 +41,7 @@ internal sealed class MenuFixture : PointerDriver
 
     public AdManager Ads => Game.FindWithTag("AdManager")!.Get<AdManager>()!;
 
-    public static MenuFixture Start(string scene = SceneList.Menu, Action? setup = null)
+    public static MenuFixture Start(string scene = SceneList.Menu, Action? setup = null, ServiceSettings? services = null)
     {
         ProcessState.Reset();
         initscript._PlayingFirstTime = 0;
@@ -60,6 +60,7 @@ internal sealed class MenuFixture : PointerDriver
         SaveGame.Save();
         game.Screen.Resize(1280, 720);
         EngineSystems.Register(game, new SilentAudioOutput());
+        if (services is not null) game.AddSystem(new ServiceSettingsSystem(services));
         game.AddSystem(new ShellService(fixture.Shell));
         StartupScene.SceneOverride = scene;
         game.LoadSceneNow(SceneList.Startup);

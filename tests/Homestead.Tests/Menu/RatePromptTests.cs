@@ -34,6 +34,16 @@ public sealed class RatePromptTests
     }
 
     [Fact]
+    public void Rating_opens_the_store_page_of_the_run_s_own_settings()
+    {
+        var prompt = MenuFixture.Start(SceneList.RatePrompt, services: ServiceSettings.Defaults with { StorePageAddress = "https://example.org/ours" });
+        prompt.Step(10);
+        prompt.Click("RateNowButton");
+
+        Assert.Equal(["https://example.org/ours"], prompt.Shell.Opened);
+    }
+
+    [Fact]
     public void Without_an_answer_the_prompt_clears_and_waits()
     {
         var prompt = MenuFixture.Start(SceneList.RatePrompt);
