@@ -19,6 +19,8 @@ internal sealed record LaunchOptions
     public string? Report { get; init; }
     public bool DumpSave { get; init; }
     public bool Help { get; init; }
+    public bool Version { get; init; }
+    public string? ExportIcon { get; init; }
 }
 
 /// <summary>Parses the command line; a wrong option or value is reported as a <see cref="CommandLineException"/>.</summary>
@@ -28,7 +30,7 @@ internal static class CommandLine
         Usage: dotnet run --project src/Homestead.Desktop -- [options]
 
           --headless          run without a window or sound, 1/60 s per frame
-          --save-dir DIR      keep the save in DIR (default: $XDG_DATA_HOME/homestead or ~/.local/share/homestead)
+          --save-dir DIR      keep the save in DIR (default: the system's folder for application data)
           --seed N            seed every random draw with the whole number N
           --size WxH          window size in pixels (default 1280x720)
           --scene NAME        start in the scene NAME after loading the save
@@ -38,6 +40,8 @@ internal static class CommandLine
           --screenshot FILE   save a PNG of the last frame (window only)
           --report FILE       write one JSON object per line for what happened
           --dump-save         print every stored key as key<TAB>kind<TAB>value and exit
+          --export-icon FILE  write the game's icon as a 256x256 PNG and exit
+          --version           print the game's version and exit
           --help              show this text
         """;
 
@@ -67,6 +71,8 @@ internal static class CommandLine
                 "--screenshot" => o with { Screenshot = NonEmpty(arg, Value()) },
                 "--report" => o with { Report = NonEmpty(arg, Value()) },
                 "--dump-save" => o with { DumpSave = true },
+                "--export-icon" => o with { ExportIcon = NonEmpty(arg, Value()) },
+                "--version" => o with { Version = true },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new CommandLineException($"Unknown option '{arg}'. Try --help."),
             };

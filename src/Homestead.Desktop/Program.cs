@@ -20,6 +20,19 @@ try
         return 0;
     }
 
+    if (options.Version)
+    {
+        Console.WriteLine(GameVersion.WindowTitle);
+        return 0;
+    }
+
+    if (options.ExportIcon is not null)
+    {
+        if (WindowIcon.Export(options.ExportIcon, 256)) return 0;
+        Console.Error.WriteLine($"homestead: --export-icon: cannot write '{options.ExportIcon}'.");
+        return 2;
+    }
+
     return GameRun.Run(options);
 }
 catch (Exception e)

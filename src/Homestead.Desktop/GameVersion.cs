@@ -1,0 +1,20 @@
+using System.Reflection;
+
+namespace Homestead.Desktop;
+
+/// <summary>The game's version, as the project file sets it.</summary>
+internal static class GameVersion
+{
+    /// <summary>Such as "1.0.0": the informational version without the build's source revision.</summary>
+    public static readonly string Text = Read();
+
+    /// <summary>The window's title, which names the version so a player can say what they are running.</summary>
+    public static string WindowTitle => $"Homestead {Text}";
+
+    private static string Read()
+    {
+        var version = typeof(GameVersion).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0";
+        var plus = version.IndexOf('+', StringComparison.Ordinal);
+        return plus < 0 ? version : version[..plus];
+    }
+}
