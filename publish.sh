@@ -24,6 +24,9 @@ publish_linux() {
   mv "$dir/Homestead.Desktop" "$dir/homestead"
   rm -f "$dir"/*.dbg "$dir"/*.pdb
   "$dir/homestead" --export-icon "$dir/homestead.png"
+  # The window's class is its title, which carries the version: the menu ties the running window to this entry by it.
+  local title
+  title=$("$dir/homestead" --version)
   cat > "$dir/homestead.desktop" <<DESKTOP
 [Desktop Entry]
 Type=Application
@@ -33,6 +36,7 @@ Exec=homestead
 Icon=homestead
 Terminal=false
 Categories=Game;ActionGame;
+StartupWMClass=$title
 DESKTOP
 }
 
