@@ -21,6 +21,7 @@ internal sealed record LaunchOptions
     public string? Screenshot { get; init; }
     public string? Report { get; init; }
     public bool DumpSave { get; init; }
+    public string? ExportIcon { get; init; }
 }
 
 /// <summary>
@@ -33,7 +34,7 @@ internal static class CommandLine
     private static Entry[] Entries(IReadOnlyCollection<string> sceneNames) =>
     [
         Flag("--headless", "run without a window or sound, 1/60 s per frame", o => o with { Headless = true }),
-        Value("--save-dir", "DIR", "keep the save in DIR (default: $XDG_DATA_HOME/homestead or ~/.local/share/homestead)",
+        Value("--save-dir", "DIR", "keep the save in DIR (default: the system's folder for application data)",
             NonEmpty, (o, dir) => o with { SaveDir = dir }),
         Value("--seed", "N", "seed every random draw with the whole number N",
             (option, text) => WholeNumber(option, text, int.MinValue), (o, seed) => o with { Seed = seed, SeedGiven = true }),
@@ -46,6 +47,7 @@ internal static class CommandLine
         Value("--screenshot", "FILE", "save a PNG of the last frame (window only)", NonEmpty, (o, file) => o with { Screenshot = file }),
         Value("--report", "FILE", "write one JSON object per line for what happened", NonEmpty, (o, file) => o with { Report = file }),
         Flag("--dump-save", "print every stored key as key<TAB>kind<TAB>value and exit", o => o with { DumpSave = true }),
+        Value("--export-icon", "FILE", "write the game's icon as a 256x256 PNG and exit", NonEmpty, (o, file) => o with { ExportIcon = file }),
     ];
 
     /// <summary>

@@ -17,6 +17,13 @@ try
     // Only help or the version was asked for, and has been written.
     if (options is null) return 0;
 
+    if (options.ExportIcon is not null)
+    {
+        if (WindowIcon.Export(options.ExportIcon, 256)) return 0;
+        Console.Error.WriteLine($"homestead: --export-icon: cannot write '{options.ExportIcon}'.");
+        return 2;
+    }
+
     return GameRun.Run(options);
 }
 catch (Exception e)

@@ -24,9 +24,12 @@ public sealed class RunReport : IDisposable
     public ReportLine Event(string name)
     {
         _line.Clear();
-        _line.Append("{\"event\":").Append(JsonSerializer.Serialize(name));
+        _line.Append("{\"event\":").Append(Quoted(name));
         return new ReportLine(this);
     }
+
+    // The encoder's escaping without the reflection-based serializer, which a native build does not have.
+    private static string Quoted(string text) => "\"" + JsonEncodedText.Encode(text).ToString() + "\"";
 
     internal void AppendField(string key, string rawJson) => _line.Append(",\"").Append(key).Append("\":").Append(rawJson);
 
@@ -41,7 +44,7 @@ public sealed class RunReport : IDisposable
     /// <summary>One line being written.</summary>
     public readonly struct ReportLine(RunReport report)
     {
-        public ReportLine Field(string key, string value) { report.AppendField(key, JsonSerializer.Serialize(value)); return this; }
+        public ReportLine Field(string key, string value) { report.AppendField(key, Quoted(value)); return this; }
 
         public ReportLine Field(string key, int value) { report.AppendField(key, value.ToString(CultureInfo.InvariantCulture)); return this; }
 
