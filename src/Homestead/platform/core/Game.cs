@@ -21,6 +21,7 @@ public sealed partial class Game
     private readonly DestroyQueue _destroys = new();
     private long _sequence;
     private bool _buildingScene;
+    private bool _stepping;
     private int? _pendingScene;
 
     public Game(SceneCatalog scenes, int seed = 0, InputState? input = null)
@@ -102,11 +103,11 @@ public sealed partial class Game
     /// <summary>Whether a scene load is waiting for the end of the frame.</summary>
     public bool IsSceneLoadPending => _pendingScene.HasValue;
 
-    /// <summary>Builds a scene immediately (used for the first scene, outside any frame).</summary>
+    /// <summary>Builds a scene immediately (used for the first scene); asked for inside a frame, it waits for the frame's end.</summary>
     public void LoadSceneNow(string name)
     {
         LoadScene(name);
-        ApplyPendingLoad();
+        if (!_stepping) ApplyPendingLoad();
     }
 
     /// <summary>Adds a built entity tree to the game. While a scene builds, creation waits for the whole scene.</summary>
@@ -206,6 +207,22 @@ public sealed partial class Game
     /// <summary>Runs one frame of <paramref name="frameSeconds"/> real seconds.</summary>
     public void Step(float frameSeconds)
     {
+        _stepping = true;
+        try
+        {
+            StepFrame(frameSeconds);
+        }
+        finally
+        {
+            _stepping = false;
+        }
+
+        ApplyPendingLoad();
+        Input.EndFrame();
+    }
+
+    private void StepFrame(float frameSeconds)
+    {
         Current = this;
         Clock.UnscaledDeltaTime = frameSeconds;
         Clock.UnscaledTime += frameSeconds;
@@ -216,7 +233,7 @@ public sealed partial class Game
 
         Clock.DeltaTime = scaled;
         Clock.Time += scaled;
-        foreach (var s in _systems) s.InputEvents();
+        for (var i = 0; i < _systems.Count; i++) _systems[i].InputEvents();
 
         RunPendingStarts();
         _frame.Merge();
@@ -226,7 +243,7 @@ public sealed partial class Game
         }
 
         Clock.DeltaTime = scaled;
-        foreach (var s in _systems) s.AfterFrameCalls(scaled);
+        for (var i = 0; i < _systems.Count; i++) _systems[i].AfterFrameCalls(scaled);
 
         _afterFrame.Merge();
         foreach (var c in _afterFrame.Items)
@@ -237,10 +254,8 @@ public sealed partial class Game
         RunDueDestroys();
         Scheduler.RunDue(Clock.Time);
         RunDueDestroys();
-        foreach (var s in _systems) s.EndOfFrame();
+        for (var i = 0; i < _systems.Count; i++) _systems[i].EndOfFrame();
         Clock.FrameCount++;
-        ApplyPendingLoad();
-        Input.EndFrame();
     }
 
     /// <summary>Runs whole frames until <paramref name="seconds"/> of real time have passed.</summary>
@@ -265,7 +280,7 @@ public sealed partial class Game
                 if (c.IsLive && c.Started) c.OnPhysicsStep();
             }
 
-            foreach (var s in _systems) s.PhysicsStep(Clock.FixedStep);
+            for (var i = 0; i < _systems.Count; i++) _systems[i].PhysicsStep(Clock.FixedStep);
         }
 
         if (steps == MaxPhysicsStepsPerFrame) Clock.PhysicsAccumulator = 0f;
