@@ -20,6 +20,8 @@ public sealed class CommandLineTests : IDisposable
         { ["--frames", "0"], "--frames needs a whole number of at least 1, not '0'." },
         { ["--frames", "ten"], "--frames needs a whole number of at least 1, not 'ten'." },
         { ["--frames", "1.5"], "--frames needs a whole number of at least 1, not '1.5'." },
+        { ["--frames", " 3"], "--frames needs a whole number of at least 1, not ' 3'." },
+        { ["--seed", "7 "], "--seed needs a whole number, not '7 '." },
         { ["--days", "0"], "--days needs a whole number of at least 1, not '0'." },
         { ["--days", "-2"], "--days needs a whole number of at least 1, not '-2'." },
         { ["--days", "99999999999"], "--days needs a whole number of at least 1, not '99999999999'." },
