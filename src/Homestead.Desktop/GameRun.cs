@@ -19,15 +19,17 @@ internal static class GameRun
 
         var folder = SaveLocation.Resolve(options.SaveDir);
         var where = options.SaveDir is null ? $"cannot keep the save in '{folder}'" : $"--save-dir: cannot keep the save in '{folder}'";
+        if (options.DumpSave)
+        {
+            // Looking at a save changes nothing: no folder, file or journal is made, and a broken file stays put.
+            if (!Usable(() => SqliteKeyValueStore.ReadEntries(folder), "--dump-save", out var entries)) return 2;
+            SaveDump.Print(entries, Console.Out);
+            return 0;
+        }
+
         if (!Usable(() => SqliteKeyValueStore.Open(folder, Console.Error), where, out var store)) return 2;
         using (store)
         {
-            if (options.DumpSave)
-            {
-                SaveDump.Print(store, Console.Out);
-                return 0;
-            }
-
             ServiceSettings.Current = ServiceSettings.Load(folder, Console.Error);
             if (report is not null) SaveGame.Saved += () => ReportSaved(report);
             var settings = new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene);
