@@ -122,7 +122,8 @@ public static class SaveGame
 
     private static void Float(IKeyValueStore store, bool load, string key, ref float field, float absent)
     {
-        if (load) field = store.GetFloat(key, absent);
+        // Not a number or an infinity means nothing a setting can hold: such a value reads as absent.
+        if (load) field = store.GetFloat(key, absent) is var stored && float.IsFinite(stored) ? stored : absent;
         else store.SetFloat(key, field);
     }
 
