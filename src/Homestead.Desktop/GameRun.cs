@@ -33,10 +33,21 @@ internal static class GameRun
             ServiceSettings.Current = ServiceSettings.Load(folder, Console.Error);
             if (report is not null) SaveGame.Saved += () => ReportSaved(report);
             var settings = new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene);
-            return options.Headless
+            var status = options.Headless
                 ? HeadlessLoop.Run(settings, options, report)
                 : WindowLoop.Run(settings, options, report);
+            return Outcome(status, report, reportPath);
         }
+    }
+
+    // A run whose report could not be written has failed, whatever the game did.
+    private static int Outcome(int status, RunReport? report, string? reportPath)
+    {
+        if (report is null) return status;
+        report.Dispose();
+        if (report.Failure is null) return status;
+        Console.Error.WriteLine($"homestead: --report: could not write '{reportPath}': {report.Failure}");
+        return 1;
     }
 
     // A file or folder the system will not give us is a bad value, not a crash: say which and why.
@@ -60,6 +71,9 @@ internal static class GameRun
     {
         var days = game.AddSystem(new DaySummaryWatcher());
         if (report is null) return;
+        // Nothing more of the run could be reported, so the run ends.
+        report.Failed += game.Quit;
+        if (report.Failure is not null) game.Quit();
         game.SceneLoaded += (name, frame) => report.Event("scene").Field("name", name).Field("frame", frame).End();
         days.DayEnded += day => ReportDayOver(report, day);
     }

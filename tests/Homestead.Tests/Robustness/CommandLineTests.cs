@@ -52,4 +52,14 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(string.Empty, run.Output);
         if (!arguments.Contains("--save-dir")) Assert.False(Directory.Exists(untouched), "A refused command line created the save folder.");
     }
+
+    [LinuxFact("/dev/full, a file that is always full")]
+    public void A_report_file_that_refuses_its_lines_ends_the_run_with_status_1_and_one_line_saying_so()
+    {
+        var run = BuiltProgram.Desktop.Run(["--headless", "--save-dir", _folder.Combine("save"), "--frames", "100000", "--report", "/dev/full"], Timeout);
+
+        Assert.Equal(1, run.ExitCode);
+        var line = Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("homestead: --report: could not write '/dev/full'", line, StringComparison.Ordinal);
+    }
 }
