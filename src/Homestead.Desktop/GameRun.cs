@@ -10,6 +10,9 @@ namespace Homestead.Desktop;
 /// <summary>Opens the save, boots the game and hands it to the window or the headless loop.</summary>
 internal static class GameRun
 {
+    // The run's quit signals, handed to the game when it is attached.
+    private static QuitSignals? _signals;
+
     public static int Run(LaunchOptions options)
     {
         // The report is opened first, so that a report path that cannot be written stops the run before the save is touched.
@@ -31,6 +34,8 @@ internal static class GameRun
         using (store)
         {
             ServiceSettings.Current = ServiceSettings.Load(folder, Console.Error);
+            using var signals = QuitSignals.Register();
+            _signals = signals;
             if (report is not null) SaveGame.Saved += () => ReportSaved(report);
             var settings = new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene);
             var status = options.Headless
@@ -69,6 +74,7 @@ internal static class GameRun
     /// <summary>Adds the day-summary watcher and hooks the report to the game's events before the first scene starts.</summary>
     public static void Attach(Game game, RunReport? report)
     {
+        _signals?.Attach(game);
         var days = game.AddSystem(new DaySummaryWatcher());
         if (report is null) return;
         // Nothing more of the run could be reported, so the run ends.

@@ -43,6 +43,34 @@ public sealed class SaveKillTests : IDisposable
         }
     }
 
+    // What a desktop logging out does: the game finishes its frame and any save in it, closes and reports success.
+    [LinuxFact("signals sent with kill")]
+    public void A_terminated_game_closes_itself_with_status_0_and_a_whole_save()
+    {
+        var report = _folder.Combine("report.jsonl");
+        using var game = BuiltProgram.Desktop.Start(["--headless", "--bot", "--save-dir", _folder.Path, "--seed", "4", "--report", report]);
+        var output = game.StandardOutput.ReadToEndAsync();
+        var errors = game.StandardError.ReadToEndAsync();
+        var waited = Stopwatch.StartNew();
+        while (!File.Exists(report) || !File.ReadAllText(report).Contains("\"event\":\"saved\"", StringComparison.Ordinal))
+        {
+            Assert.False(game.HasExited, "The game stopped before it saved.");
+            Assert.True(waited.Elapsed < Patience, "The game did not save in time.");
+            Thread.Sleep(50);
+        }
+
+        using (var kill = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)])) kill.WaitForExit();
+        Assert.True(game.WaitForExit(Patience), "The game did not close after SIGTERM.");
+
+        Assert.Equal(0, game.ExitCode);
+        Assert.Equal(string.Empty, errors.Result);
+        Assert.Equal(string.Empty, output.Result);
+        var complaints = new StringWriter();
+        using var store = SqliteKeyValueStore.Open(_folder.Path, complaints);
+        Assert.Equal(string.Empty, complaints.ToString());
+        Assert.Equal(0, store.GetInt("PlayingFirstTimeKey", -1));
+    }
+
     // Lets the loop report at least `saves` saves, waits a little more and kills it; returns the last save reported.
     private int SaveThenKill(TimeSpan extra, int saves)
     {

@@ -22,6 +22,7 @@ public sealed partial class Game
     private long _sequence;
     private bool _buildingScene;
     private bool _stepping;
+    private volatile bool _quitRequested;
     private int? _pendingScene;
 
     public Game(SceneCatalog scenes, int seed = 0, InputState? input = null)
@@ -49,10 +50,10 @@ public sealed partial class Game
     public SceneCatalog Scenes { get; }
 
     /// <summary>Set once something asked the game to close; the runner stops after the frame.</summary>
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => _quitRequested;
 
-    /// <summary>Asks the runner to close the game after this frame.</summary>
-    public void Quit() => QuitRequested = true;
+    /// <summary>Asks the runner to close the game after this frame. Safe from any thread (a signal handler's, say).</summary>
+    public void Quit() => _quitRequested = true;
 
     /// <summary>Name of the loaded scene, or empty before the first load.</summary>
     public string SceneName { get; private set; } = string.Empty;
