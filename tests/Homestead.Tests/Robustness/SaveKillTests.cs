@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Homestead.Platform;
 using Homestead.State;
 using Homestead.Tests.Storage;
@@ -14,6 +15,7 @@ namespace Homestead.Tests.Robustness;
 public sealed class SaveKillTests : IDisposable
 {
     private const int Kills = 10;
+    private const int SigTerm = 15;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly TemporaryFolder _folder = new();
@@ -44,7 +46,7 @@ public sealed class SaveKillTests : IDisposable
     }
 
     // What a desktop logging out does: the game finishes its frame and any save in it, closes and reports success.
-    [LinuxFact("signals sent with kill")]
+    [LinuxFact("a signal sent to the process")]
     public void A_terminated_game_closes_itself_with_status_0_and_a_whole_save()
     {
         var report = _folder.Combine("report.jsonl");
@@ -59,7 +61,7 @@ public sealed class SaveKillTests : IDisposable
             Thread.Sleep(50);
         }
 
-        using (var kill = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)])) kill.WaitForExit();
+        Assert.Equal(0, SendSignal(game.Id, SigTerm));
         Assert.True(game.WaitForExit(Patience), "The game did not close after SIGTERM.");
 
         Assert.Equal(0, game.ExitCode);
@@ -70,6 +72,9 @@ public sealed class SaveKillTests : IDisposable
         Assert.Equal(string.Empty, complaints.ToString());
         Assert.Equal(0, store.GetInt("PlayingFirstTimeKey", -1));
     }
+
+    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int SendSignal(int processId, int signal);
 
     // Lets the loop report at least `saves` saves, waits a little more and kills it; returns the last save reported.
     private int SaveThenKill(TimeSpan extra, int saves)
