@@ -144,7 +144,8 @@ internal static class CommandLine
 
     private static int WholeNumber(string option, string value, int min)
     {
-        if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) || n < min)
+        // Digits with an optional sign and nothing else: a value padded with spaces is a mistake, not a number.
+        if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) || n < min)
         {
             var what = min > int.MinValue ? $"a whole number of at least {min}" : "a whole number";
             throw new CommandLineException($"{option} needs {what}, not '{value}'.");

@@ -80,10 +80,16 @@ public sealed partial class scrstrileni : Component
 
     protected internal override void OnCreate()
     {
-        PrimaryWeap = scrSTARTreference.primaryweapon;
-        SecondaryWeap = scrSTARTreference.secondaryweapon;
+        // An id that names no weapon of the catalogue (an edited or foreign save) is carried as an empty slot,
+        // and a day with both slots empty starts with weapon 0 rather than with nothing in hand.
+        PrimaryWeap = Carried(scrSTARTreference.primaryweapon);
+        SecondaryWeap = Carried(scrSTARTreference.secondaryweapon);
+        if (PrimaryWeap == scrSTARTreference.EmptySlot && SecondaryWeap == scrSTARTreference.EmptySlot) PrimaryWeap = 0;
         equipedprimary = true;
     }
+
+    private static int Carried(int id) =>
+        GameController._Instance?._WeaponInfos is { } records && (uint)id < (uint)records.Count ? id : scrSTARTreference.EmptySlot;
 
     protected internal override void OnFirstFrame()
     {

@@ -52,10 +52,15 @@ public sealed class FadeAndTutorialTests
         Assert.Null(later.Canvas.Find("TutorialPanel"));
     }
 
-    [Fact]
-    public void The_first_run_notice_clears_the_first_run_flag_once_and_saves_it()
+    // A save from before the first-run flag was stored can start its first run on any day, and the day-1 tutorial
+    // is gone by then.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_first_run_notice_clears_the_first_run_flag_once_and_saves_it(int dayNumber)
     {
-        var day = DayFixture.Start(setup: () => initscript._PlayingFirstTime = 1);
+        var day = DayFixture.Start(day: dayNumber, setup: () => initscript._PlayingFirstTime = 1);
+        day.Step();
         Assert.Equal(0, initscript._PlayingFirstTime);
         Assert.Equal(0, day.Store.GetInt("PlayingFirstTimeKey", 1));
         Assert.NotNull(day.Canvas.Find("FirstRunNotice"));

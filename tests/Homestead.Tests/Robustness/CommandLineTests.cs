@@ -25,6 +25,8 @@ public sealed class CommandLineTests : IDisposable
         { ["--frames", "ten"], "--frames needs a whole number of at least 1, not 'ten'." },
         { ["--frames", "1.5"], "--frames needs a whole number of at least 1, not '1.5'." },
         { ["--frames", "1", "--frames", "0"], "--frames needs a whole number of at least 1, not '0'." },
+        { ["--frames", " 3"], "--frames needs a whole number of at least 1, not ' 3'." },
+        { ["--seed", "7 "], "--seed needs a whole number, not '7 '." },
         { ["--days", "0"], "--days needs a whole number of at least 1, not '0'." },
         { ["--days", "-2"], "--days needs a whole number of at least 1, not '-2'." },
         { ["--days", "99999999999"], "--days needs a whole number of at least 1, not '99999999999'." },
@@ -67,5 +69,15 @@ public sealed class CommandLineTests : IDisposable
             Assert.Contains(option, help.Output, StringComparison.Ordinal);
         Assert.Matches(@"^\d+\.\d+\.\d+", version.Output);
         Assert.Equal(string.Empty, help.Errors + version.Errors);
+    }
+
+    [LinuxFact("/dev/full, a file that is always full")]
+    public void A_report_file_that_refuses_its_lines_ends_the_run_with_status_1_and_one_line_saying_so()
+    {
+        var run = BuiltProgram.Desktop.Run(["--headless", "--save-dir", _folder.Combine("save"), "--frames", "100000", "--report", "/dev/full"], Timeout);
+
+        Assert.Equal(1, run.ExitCode);
+        var line = Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("homestead: --report: could not write '/dev/full'", line, StringComparison.Ordinal);
     }
 }

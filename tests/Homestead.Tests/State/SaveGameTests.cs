@@ -120,6 +120,20 @@ public sealed class SaveGameTests : IDisposable
     }
 
     [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_float_that_is_not_a_finite_number_loads_as_the_absent_value(float stored)
+    {
+        _store.SetInt("PortWeaponsFromOldVersionKey", 0);
+        foreach (string key in new[] { "VolumeKey", "LookIntensityKey", "DifficultyMultiplierKey" }) _store.SetFloat(key, stored);
+
+        SaveGame.Load();
+
+        Assert.Equal((0f, 1f, 1f), (initscript.startvolume, initscript.LookIntensity, initscript._DifficultyMultiplier));
+    }
+
+    [Theory]
     [InlineData("memory")]
     [InlineData("sqlite")]
     public void Save_then_load_restores_every_stored_field(string storeKind)
