@@ -1,4 +1,3 @@
-using System.Reflection;
 using Homestead.Content;
 using Homestead.Content.Scenes;
 using Homestead.Platform;
@@ -27,10 +26,6 @@ internal sealed class DemoLink : IDisposable
         _replay = replay;
     }
 
-    /// <summary>The game's version as it goes into a demo.</summary>
-    public static string GameVersion { get; } =
-        typeof(Game).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "unknown";
-
     /// <summary>Records into <paramref name="file"/>; the store is taken as it is now, before the game starts.</summary>
     public static DemoLink Recording(LaunchOptions options, Stream file, IKeyValueStore store) => new(options, file, store.ReadAll(), null);
 
@@ -45,9 +40,9 @@ internal sealed class DemoLink : IDisposable
     public int Frames => _replay?.Frames ?? 0;
 
     /// <summary>The boot settings a replay starts from: the recording's seed, scene and screen on the given store.</summary>
-    public static BootSettings ReplaySettings(RecordedDemo demo, IKeyValueStore store) =>
+    public static BootSettings ReplaySettings(RecordedDemo demo, IKeyValueStore store, ServiceSettings services) =>
         new(demo.Header.Seed, store, demo.Header.ScreenWidth, demo.Header.ScreenHeight,
-            demo.Header.StartScene.Length > 0 ? demo.Header.StartScene : null);
+            demo.Header.StartScene.Length > 0 ? demo.Header.StartScene : null, Services: services);
 
     /// <summary>
     /// The store a replay starts from: in memory, or in the folder given when that holds no save yet; null when it
@@ -75,8 +70,9 @@ internal sealed class DemoLink : IDisposable
             if (demo.Header.StartScene is { Length: > 0 } scene && SceneList.Create().IndexOf(scene) < 0)
                 throw new DemoFormatException($"it starts in a scene this game does not have ('{scene}')");
             var recordedBy = demo.Header.GameVersion.Split('+')[0];
-            if (recordedBy != GameVersion.Split('+')[0])
-                Console.Error.WriteLine($"homestead: --replay: '{path}' was recorded by version {recordedBy}; this is {GameVersion.Split('+')[0]}.");
+            var running = GameVersion.Text.Split('+')[0];
+            if (recordedBy != running)
+                Console.Error.WriteLine($"homestead: --replay: '{path}' was recorded by version {recordedBy}; this is {running}.");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or DemoFormatException)
@@ -97,7 +93,7 @@ internal sealed class DemoLink : IDisposable
             return;
         }
 
-        var header = new DemoHeader(GameVersion, _options.Seed, _options.Scene ?? string.Empty, game.Screen.Width, game.Screen.Height,
+        var header = new DemoHeader(GameVersion.Text, _options.Seed, _options.Scene ?? string.Empty, game.Screen.Width, game.Screen.Height,
             ShapingOptions(_options), initscript.startgraphics, _storeAtStart);
         _recorder = new DemoRecorder(_recordTo!, header, game, checksum);
     }

@@ -10,6 +10,9 @@ namespace Homestead.Desktop;
 /// <summary>Opens the save, boots the game and hands it to the window or the headless loop.</summary>
 internal static class GameRun
 {
+    // The run's quit signals, handed to the game when it is attached.
+    private static QuitSignals? _signals;
+
     public static int Run(LaunchOptions options)
     {
         // A demo that cannot be played is refused before anything else is opened, so it never touches a save.
@@ -25,6 +28,14 @@ internal static class GameRun
 
         var folder = SaveLocation.Resolve(options.SaveDir);
         var where = options.SaveDir is null ? $"cannot keep the save in '{folder}'" : $"--save-dir: cannot keep the save in '{folder}'";
+        if (options.DumpSave)
+        {
+            // Looking at a save changes nothing: no folder, file or journal is made, and a broken file stays put.
+            if (!Usable(() => SqliteKeyValueStore.ReadEntries(folder), "--dump-save", out var entries)) return 2;
+            SaveDump.Print(entries, Console.Out);
+            return 0;
+        }
+
         if (!Usable(() => replay is null ? SqliteKeyValueStore.Open(folder, Console.Error) : DemoLink.RestoreStore(options, folder, replay), where, out var store)) return 2;
         using (store)
         {
@@ -34,25 +45,31 @@ internal static class GameRun
                 return 2;
             }
 
-            if (options.DumpSave)
-            {
-                SaveDump.Print(store, Console.Out);
-                return 0;
-            }
-
             // A replay into memory leaves the player's folder alone, settings file included.
-            ServiceSettings.Current = replay is not null && options.SaveDir is null ? ServiceSettings.Defaults : ServiceSettings.Load(folder, Console.Error);
-            if (report is not null) SaveGame.Saved += () => ReportSaved(report);
+            var services = replay is not null && options.SaveDir is null ? ServiceSettings.Defaults : ServiceSettings.Load(folder, Console.Error);
+            using var signals = QuitSignals.Register();
+            _signals = signals;
             using var demo = replay is not null ? DemoLink.Replaying(options, replay)
                 : recordFile is not null ? DemoLink.Recording(options, recordFile, store)
                 : null;
             var settings = replay is not null
-                ? DemoLink.ReplaySettings(replay, store)
-                : new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene);
-            return options.Headless
+                ? DemoLink.ReplaySettings(replay, store, services)
+                : new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene, Services: services);
+            var status = options.Headless
                 ? HeadlessLoop.Run(settings, options, report, demo)
                 : WindowLoop.Run(settings, options, report, demo);
+            return Outcome(status, report, reportPath);
         }
+    }
+
+    // A run whose report could not be written has failed, whatever the game did.
+    private static int Outcome(int status, RunReport? report, string? reportPath)
+    {
+        if (report is null) return status;
+        report.Dispose();
+        if (report.Failure is null) return status;
+        Console.Error.WriteLine($"homestead: --report: could not write '{reportPath}': {report.Failure}");
+        return 1;
     }
 
     // A file or folder the system will not give us is a bad value, not a crash: say which and why.
@@ -74,8 +91,13 @@ internal static class GameRun
     /// <summary>Adds the day-summary watcher and hooks the report to the game's events before the first scene starts.</summary>
     public static void Attach(Game game, RunReport? report)
     {
+        _signals?.Attach(game);
         var days = game.AddSystem(new DaySummaryWatcher());
         if (report is null) return;
+        SaveGame.Saved += () => ReportSaved(report, game);
+        // Nothing more of the run could be reported, so the run ends.
+        report.Failed += game.Quit;
+        if (report.Failure is not null) game.Quit();
         game.SceneLoaded += (name, frame) => report.Event("scene").Field("name", name).Field("frame", frame).End();
         days.DayEnded += day => ReportDayOver(report, day);
     }
@@ -106,6 +128,6 @@ internal static class GameRun
             .Field("shots_fired", day.ShotsFired)
             .End();
 
-    private static void ReportSaved(RunReport report) =>
-        report.Event("saved").Field("frame", Game.Current?.Clock.FrameCount ?? 0).End();
+    private static void ReportSaved(RunReport report, Game game) =>
+        report.Event("saved").Field("frame", game.Clock.FrameCount).End();
 }

@@ -34,7 +34,7 @@ internal static class DemoEditor
         var reader = new DemoReader(body);
         Assert.Equal(DemoFormat.HeaderRecord, reader.Byte());
         DemoHeader.Read(ref reader);
-        for (var frame = 0; !reader.AtEnd; )
+        for (var frame = 0; !reader.AtEnd;)
         {
             var kind = reader.Byte();
             Assert.NotEqual(DemoFormat.EndRecord, kind);

@@ -6,6 +6,7 @@ namespace Homestead.Tests.Demos;
 /// A recorded run played back gives the same report and the same save; a replay that leaves its recording, or a
 /// file that is not a whole demo, stops with its own status and a one-line message, and touches no save.
 /// </summary>
+[Trait("Category", "Long")]
 public sealed class DemoReplayTests : IDisposable
 {
     private static readonly string[] Display = ["xvfb-run", "-a", "-s", "-screen 0 1280x720x24"];
@@ -29,10 +30,10 @@ public sealed class DemoReplayTests : IDisposable
         Assert.InRange(new FileInfo(demo).Length, 1, 1024 * 1024);
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_window_run_at_real_frame_times_replays_identically_headless()
     {
-        if (!Robustness.BuiltProgram.OnPath("xvfb-run")) return;
+        Skip.IfNot(Robustness.BuiltProgram.OnPath("xvfb-run"), "xvfb-run is not installed, so there is no display to record the window run on");
         var demo = _folder.Combine("window.demo");
         var recorded = _runs.Run(["--bot", "--days", "1", "--seed", "5", "--record", demo], Display);
         DemoRuns.AssertSucceeded(recorded.Result);
