@@ -19,7 +19,8 @@ internal static class WindowLoop
         // Synthesise every sound while the window opens, so no scene stalls on its first use of a clip.
         var sounds = Task.Run(SoundLibrary.Shared.LoadAll);
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // A replay's window keeps the recorded screen: the interface is laid out for it and the input aimed at it.
+        Raylib.SetConfigFlags(demo is { IsReplay: true } ? ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(settings.ScreenWidth, settings.ScreenHeight, GameVersion.WindowTitle);
         if (!Raylib.IsWindowReady())
         {
@@ -64,12 +65,22 @@ internal static class WindowLoop
         var clock = Stopwatch.StartNew();
         var frames = options.Frames ?? int.MaxValue;
         var exit = Running;
+        var windowFor = (Width: game.Screen.Width, Height: game.Screen.Height);
         for (var frame = 1; frame <= frames && !Raylib.WindowShouldClose() && !game.QuitRequested && !GameRun.DaysDone(game, options); frame++)
         {
             var frameStart = clock.Elapsed.TotalMilliseconds;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
-            if (!replay) game.Screen.Resize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+            if (!replay)
+            {
+                if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+                game.Screen.Resize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+            }
+            else if (game.Screen.Width != windowFor.Width || game.Screen.Height != windowFor.Height)
+            {
+                // The recording's window was resized here; asked once, so a window manager that refuses is not pestered.
+                windowFor = (game.Screen.Width, game.Screen.Height);
+                Raylib.SetWindowSize(windowFor.Width, windowFor.Height);
+            }
 
             // A minimised or zero-sized window has nothing to draw into; it still polls its events to come back.
             var drawable = !Raylib.IsWindowMinimized() && Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0;

@@ -105,6 +105,21 @@ public sealed class DemoReplayTests : IDisposable
         Assert.Equal(recorded.Store, Robustness.BuiltProgram.Desktop.Run(["--save-dir", save, "--dump-save"], DemoRuns.Timeout).Output);
     }
 
+    [Fact]
+    public void A_replay_without_a_save_folder_plays_in_memory_and_leaves_the_players_own_folder_alone()
+    {
+        var demo = _folder.Combine("short.demo");
+        DemoRuns.AssertSucceeded(_runs.Run(["--headless", "--bot", "--frames", "120", "--seed", "2", "--record", demo]).Result);
+        var home = _folder.Combine("home");
+        Directory.CreateDirectory(home);
+        var environment = new Dictionary<string, string> { ["XDG_DATA_HOME"] = home, ["HOME"] = home };
+
+        var run = Robustness.BuiltProgram.Desktop.Run(["--headless", "--replay", demo], DemoRuns.Timeout, environment);
+
+        DemoRuns.AssertSucceeded(run);
+        Assert.Empty(Directory.GetFileSystemEntries(home));
+    }
+
     private static byte[] Flip(byte[] bytes, int at)
     {
         var copy = (byte[])bytes.Clone();
