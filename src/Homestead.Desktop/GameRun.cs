@@ -1,6 +1,7 @@
 using System.Data.Common;
 using Homestead.Bot;
 using Homestead.Content;
+using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Platform;
 using Homestead.State;
@@ -30,7 +31,7 @@ internal static class GameRun
 
             ServiceSettings.Current = ServiceSettings.Load(folder, Console.Error);
             if (report is not null) SaveGame.Saved += () => ReportSaved(report);
-            var settings = new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene);
+            var settings = new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene, SettingsFolder: folder);
             return options.Headless
                 ? HeadlessLoop.Run(settings, options, report)
                 : WindowLoop.Run(settings, options, report);
@@ -53,13 +54,20 @@ internal static class GameRun
         }
     }
 
-    /// <summary>Adds the day-summary watcher and hooks the report to the game's events before the first scene starts.</summary>
-    public static void Attach(Game game, RunReport? report)
+    /// <summary>
+    /// Loads the key bindings (and writes them back whenever the player changes one), adds the day watchers and
+    /// hooks the report to the game's events before the first scene starts.
+    /// </summary>
+    public static void Attach(Game game, RunReport? report, string? settingsFolder)
     {
+        if (settingsFolder is not null) KeepBindings(game.Input.Bindings, settingsFolder);
         var days = game.AddSystem(new DaySummaryWatcher());
+        var moments = game.AddSystem(new DayEventWatcher());
         if (report is null) return;
         game.SceneLoaded += (name, frame) => report.Event("scene").Field("name", name).Field("frame", frame).End();
         days.DayEnded += day => ReportDayOver(report, day);
+        moments.Paused += reason => report.Event("pause").Field("frame", game.Clock.FrameCount).Field("reason", ReasonName(reason)).End();
+        moments.ShotFired += weapon => report.Event("shot").Field("frame", game.Clock.FrameCount).Field("weapon", weapon).End();
     }
 
     /// <summary>The frame statistics of a reported run, with the live zombies beside each line's timings.</summary>
@@ -87,6 +95,29 @@ internal static class GameRun
             .Field("exp_gained", day.ExperienceGained)
             .Field("shots_fired", day.ShotsFired)
             .End();
+
+    private static void KeepBindings(KeyBindings bindings, string folder)
+    {
+        bindings.CopyFrom(KeyBindingsFile.Load(folder, Console.Error));
+        bindings.Changed += () =>
+        {
+            try
+            {
+                KeyBindingsFile.Save(folder, bindings);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"homestead: could not save the key bindings in {folder} ({e.Message}); they last until the game closes.");
+            }
+        };
+    }
+
+    private static string ReasonName(PauseReason reason) => reason switch
+    {
+        PauseReason.Focus => "focus",
+        PauseReason.Button => "button",
+        _ => "key",
+    };
 
     private static void ReportSaved(RunReport report) =>
         report.Event("saved").Field("frame", Game.Current?.Clock.FrameCount ?? 0).End();

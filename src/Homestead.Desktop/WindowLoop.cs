@@ -45,7 +45,7 @@ internal static class WindowLoop
         using var audio = new RaylibAudioOutput();
         var game = GameBoot.Create(
             settings with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight(), Audio = audio },
-            g => GameRun.Attach(g, report));
+            g => GameRun.Attach(g, report, settings.SettingsFolder));
         using var sceneRenderer = new SceneRenderer();
         using var interfaceRenderer = new UiRenderer(game.GetSystem<UiSystem>()!.Canvas);
         var bot = GameRun.Autoplayer(game, options);
@@ -57,7 +57,6 @@ internal static class WindowLoop
         {
             var frameStart = clock.Elapsed.TotalMilliseconds;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             game.Screen.Resize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
 
             // A minimised or zero-sized window has nothing to draw into; it still polls its events to come back.
@@ -77,6 +76,7 @@ internal static class WindowLoop
             {
                 input.Read(game.Input);
                 cursor.Update(game);
+                if (game.Input.WasPressed(InputAction.FullScreen)) Raylib.ToggleBorderlessWindowed();
             }
             else
             {

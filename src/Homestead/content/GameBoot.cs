@@ -5,7 +5,7 @@ using Homestead.State;
 namespace Homestead.Content;
 
 /// <summary>What a run starts with: seed, store, screen and an optional first scene.</summary>
-public sealed record BootSettings(int Seed, IKeyValueStore Store, int ScreenWidth, int ScreenHeight, string? StartScene = null, IAudioOutput? Audio = null);
+public sealed record BootSettings(int Seed, IKeyValueStore Store, int ScreenWidth, int ScreenHeight, string? StartScene = null, IAudioOutput? Audio = null, string? SettingsFolder = null);
 
 /// <summary>Creates the game with its engine systems and scenes and runs the start-up scene.</summary>
 public static class GameBoot

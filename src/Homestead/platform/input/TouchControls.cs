@@ -5,9 +5,10 @@ namespace Homestead.Platform;
 /// <summary>
 /// The on-screen control set, read by name: "Joystick" and "Touchpad" give two axes, "fireBtn" and "jumpBtn"
 /// (and any button a scene registers) give a button. The controls are interface nodes that work with touch or the
-/// mouse; on the desktop WASD also drive the joystick, mouse movement while the cursor is captured drags the
-/// touchpad, the left button (captured) holds fire and R presses jump. The set fades out while the keyboard and
-/// mouse are in use and comes back on a touch or a press on it.
+/// mouse; on the desktop the bound movement keys also drive the joystick, mouse movement while the cursor is
+/// captured drags the touchpad, the fire binding holds fire (a mouse button only while captured) and the reload
+/// binding presses jump. In <see cref="TouchControlsMode.Automatic"/> the set is hidden until a touch lands and
+/// fades out again on keyboard or mouse input.
 /// Register this system after the <see cref="UiSystem"/> so a frame's drags are read in the same frame.
 /// </summary>
 public sealed partial class TouchControls : EngineSystem
@@ -24,11 +25,12 @@ public sealed partial class TouchControls : EngineSystem
 
     private Vector2 _keyboardMove;
     private Vector2 _lookPixels;
-    private bool _faded;
+    private bool _faded = true;
 
     public TouchControls(Canvas canvas)
     {
         Root = BuildRoot(canvas);
+        Root.Opacity = 0f; // nothing is drawn over the first frame until the player touches the screen
         Touchpad = Root.Add(BuildTouchpad());
         Joystick = Root.Add(BuildJoystick());
         JumpButton = Root.Add(BuildJumpButton());
@@ -51,7 +53,13 @@ public sealed partial class TouchControls : EngineSystem
     /// <summary>Multiplies the touchpad's axes; the game sets it from the player's look sensitivity.</summary>
     public float LookIntensity { get; set; } = 1f;
 
-    /// <summary>Whether the on-screen controls are shown (the keyboard and mouse bindings work either way).</summary>
+    /// <summary>Turns the mouse's vertical look around (touch drags are never turned).</summary>
+    public bool InvertMouseY { get; set; }
+
+    /// <summary>When the controls are drawn; the game sets it from the player's option.</summary>
+    public TouchControlsMode Mode { get; set; }
+
+    /// <summary>Whether the scene uses the on-screen controls (the keyboard and mouse bindings work either way).</summary>
     public bool Visible => Root.Active;
 
     /// <summary>Shows or hides the on-screen controls; scenes without them hide them.</summary>
@@ -85,11 +93,11 @@ public sealed partial class TouchControls : EngineSystem
     protected internal override void InputEvents()
     {
         var input = Game.Input;
-        _keyboardMove = new Vector2(KeyAxis(input, Key.D, Key.A), KeyAxis(input, Key.W, Key.S));
+        _keyboardMove = new Vector2(KeyAxis(input, InputAction.MoveRight, InputAction.MoveLeft), KeyAxis(input, InputAction.MoveForward, InputAction.MoveBack));
         _lookPixels = Touchpad.TakeScreenDelta();
-        if (input.CursorCaptured) _lookPixels += input.PointerDelta;
-        BindKeys(FireButtonName, input.CursorCaptured && input.PointerDown, input.CursorCaptured && input.PointerPressed);
-        BindKeys(JumpButtonName, input.IsDown(Key.R), input.WasPressed(Key.R));
+        if (input.CursorCaptured) _lookPixels += InvertMouseY ? input.PointerDelta with { Y = -input.PointerDelta.Y } : input.PointerDelta;
+        BindKeys(FireButtonName, input.IsDown(InputAction.Fire), input.WasPressed(InputAction.Fire));
+        BindKeys(JumpButtonName, input.IsDown(InputAction.Reload), input.WasPressed(InputAction.Reload));
         UpdateFade(input);
     }
 
@@ -99,16 +107,31 @@ public sealed partial class TouchControls : EngineSystem
     {
         var touched = Joystick.IsHeld || Touchpad.IsHeld || FireButton.IsHeld || JumpButton.IsHeld;
         foreach (var touch in input.Touches) touched |= touch.Phase == TouchPhase.Began;
-        var keyboardOrMouse = _keyboardMove != Vector2.Zero || input.IsDown(Key.R)
+        var keyboardOrMouse = _keyboardMove != Vector2.Zero || AnyKeyBegan(input) || input.SecondaryPressed
             || (input.CursorCaptured && (input.PointerDelta != Vector2.Zero || input.PointerDown));
         if (touched) _faded = false;
         else if (keyboardOrMouse) _faded = true;
 
         var step = FadeSpeed * Game.Clock.UnscaledDeltaTime;
-        var target = _faded ? 0f : 1f;
+        var target = Mode switch
+        {
+            TouchControlsMode.Always => 1f,
+            TouchControlsMode.Never => 0f,
+            _ => _faded ? 0f : 1f,
+        };
         Root.Opacity = Root.Opacity < target ? MathF.Min(target, Root.Opacity + step) : MathF.Max(target, Root.Opacity - step);
     }
 
-    private static float KeyAxis(InputState input, Key positive, Key negative) =>
+    private static float KeyAxis(InputState input, InputAction positive, InputAction negative) =>
         (input.IsDown(positive) ? 1f : 0f) - (input.IsDown(negative) ? 1f : 0f);
+
+    private static bool AnyKeyBegan(InputState input)
+    {
+        for (var key = Key.None + 1; key < Key.MouseLeft; key++)
+        {
+            if (input.WasPressed(key)) return true;
+        }
+
+        return false;
+    }
 }
