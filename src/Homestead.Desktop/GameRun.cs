@@ -68,6 +68,8 @@ internal static class GameRun
         days.DayEnded += day => ReportDayOver(report, day);
         moments.Paused += reason => report.Event("pause").Field("frame", game.Clock.FrameCount).Field("reason", ReasonName(reason)).End();
         moments.ShotFired += weapon => report.Event("shot").Field("frame", game.Clock.FrameCount).Field("weapon", weapon).End();
+        moments.AimChanged += on => report.Event("aim").Field("frame", game.Clock.FrameCount).Field("on", on).End();
+        moments.Walked += () => report.Event("walked").Field("frame", game.Clock.FrameCount).End();
     }
 
     /// <summary>The frame statistics of a reported run, with the live zombies beside each line's timings.</summary>

@@ -90,6 +90,8 @@ public sealed class DesktopControlsTests
         using var day = DayWithPlayer.Start(primary: 0);
         day.StepSeconds(0.4f);
         var input = day.Game.Input;
+        var walked = 0;
+        day.Events.Walked += () => walked++;
         input.Bindings.Bind(InputAction.MoveForward, Key.Up);
         input.Bindings.Bind(InputAction.Fire, Key.Space);
         input.Bindings.Bind(InputAction.Reload, Key.Q);
@@ -105,6 +107,10 @@ public sealed class DesktopControlsTests
         day.StepSeconds(0.3f);
         input.SetKey(Key.Up, false);
         Assert.True(Vector3.Distance(start, day.Rig.Player.Transform.Position) > 0.5f);
+        input.SetKey(Key.Up, true);
+        day.StepSeconds(0.3f);
+        input.SetKey(Key.Up, false);
+        Assert.Equal(1, walked);
 
         input.CursorCaptured = true;
         input.PointerDown = input.PointerPressed = true;
