@@ -135,6 +135,26 @@ public sealed class InputState
         _down[i] = down;
     }
 
+    /// <summary>Hides a press from the rest of the frame (and a held mouse button until it is pressed again).</summary>
+    public void Consume(Key key)
+    {
+        switch (key)
+        {
+            case Key.MouseLeft:
+                PointerPressed = PointerDown = false;
+                break;
+            case Key.MouseRight:
+                SecondaryPressed = SecondaryDown = false;
+                break;
+            case Key.MouseMiddle:
+                MiddlePressed = MiddleDown = false;
+                break;
+            default:
+                _pressed[(int)key] = false;
+                break;
+        }
+    }
+
     /// <summary>Clears the one-frame flags after a frame has run.</summary>
     public void EndFrame()
     {
