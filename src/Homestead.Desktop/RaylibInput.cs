@@ -14,6 +14,17 @@ internal sealed class RaylibInput
     // Raylib names most keys as we do; digits are the exceptions.
     private static readonly (Key Key, KeyboardKey Raylib)[] KeyMap = BuildKeyMap();
 
+    private static readonly (PadButton Pad, GamepadButton Raylib)[] PadMap =
+    [
+        (PadButton.A, GamepadButton.RightFaceDown), (PadButton.B, GamepadButton.RightFaceRight),
+        (PadButton.X, GamepadButton.RightFaceLeft), (PadButton.Y, GamepadButton.RightFaceUp),
+        (PadButton.Start, GamepadButton.MiddleRight),
+        (PadButton.Up, GamepadButton.LeftFaceUp), (PadButton.Down, GamepadButton.LeftFaceDown),
+        (PadButton.Left, GamepadButton.LeftFaceLeft), (PadButton.Right, GamepadButton.LeftFaceRight),
+    ];
+
+    private const int FirstPad = 0;
+
     private readonly StringBuilder _typed = new();
 
     public void Read(InputState input)
@@ -36,6 +47,26 @@ internal sealed class RaylibInput
         input.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         ReadTyped(input);
         ReadPaste(input);
+        ReadPad(input.Pad);
+    }
+
+    // Raylib's sticks point y down and its triggers rest at -1; the game's sticks point y up and triggers rest at 0.
+    private static void ReadPad(GamepadState pad)
+    {
+        pad.Connected = Raylib.IsGamepadAvailable(FirstPad);
+        if (!pad.Connected)
+        {
+            pad.LeftStick = pad.RightStick = Vector2.Zero;
+            pad.LeftTrigger = pad.RightTrigger = 0f;
+            foreach (var (button, _) in PadMap) pad.SetButton(button, false);
+            return;
+        }
+
+        pad.LeftStick = new Vector2(Raylib.GetGamepadAxisMovement(FirstPad, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(FirstPad, GamepadAxis.LeftY));
+        pad.RightStick = new Vector2(Raylib.GetGamepadAxisMovement(FirstPad, GamepadAxis.RightX), -Raylib.GetGamepadAxisMovement(FirstPad, GamepadAxis.RightY));
+        pad.LeftTrigger = (Raylib.GetGamepadAxisMovement(FirstPad, GamepadAxis.LeftTrigger) + 1f) / 2f;
+        pad.RightTrigger = (Raylib.GetGamepadAxisMovement(FirstPad, GamepadAxis.RightTrigger) + 1f) / 2f;
+        foreach (var (button, raylib) in PadMap) pad.SetButton(button, Raylib.IsGamepadButtonDown(FirstPad, raylib));
     }
 
     private static (Key, KeyboardKey)[] BuildKeyMap()

@@ -5,8 +5,8 @@ using Homestead.State;
 namespace Homestead.Content.Player;
 
 /// <summary>
-/// The desktop's bindings for aiming and switching: the aim binding (right button) and the switch binding (Q) or the
-/// mouse wheel. In "Hold to aim" the sights (or the scope) go up on the press and down on the release, as a second
+/// The desktop's bindings for aiming and switching: the aim binding (right button) or the pad's left trigger, and the
+/// switch binding (Q), the mouse wheel or the pad's Y. In "Hold to aim" the sights (or the scope) go up on the press and down on the release, as a second
 /// press would; in "Toggle aim" each press flips them. They work while the on-screen buttons they stand for are
 /// shown and the day is not paused.
 /// </summary>
@@ -31,18 +31,18 @@ public sealed class DesktopWeaponKeys : Component
         }
 
         var input = Game.Input;
-        if (input.WasPressed(InputAction.Aim))
+        if (input.WasPressed(InputAction.Aim) || input.Pad.LeftTriggerPressed)
         {
             var wasUp = Handling.AimIsUp;
             Handling.PressAim();
             _holding = initscript._AimMode == initscript.HoldToAim && !wasUp && Handling.AimIsUp;
         }
-        else if (_holding && !input.IsDown(InputAction.Aim))
+        else if (_holding && !input.IsDown(InputAction.Aim) && !input.Pad.LeftTriggerDown)
         {
             _holding = false;
             if (Handling.AimIsUp) Handling.PressAim();
         }
 
-        if (input.WasPressed(InputAction.SwitchWeapon) || input.Wheel != 0f) Handling.PressSwitch();
+        if (input.WasPressed(InputAction.SwitchWeapon) || input.Wheel != 0f || input.Pad.WasPressed(PadButton.Y)) Handling.PressSwitch();
     }
 }

@@ -6,7 +6,7 @@ namespace Homestead.Content.Player;
 
 /// <summary>
 /// Applies the player's control options during a day, each frame so a change in the options takes at once: the
-/// view's field of view (the scope keeps its own), invert look, and when the on-screen controls are drawn.
+/// view's field of view (the scope keeps its own), invert look, the gamepad's look speed, and when the on-screen controls are drawn.
 /// </summary>
 public sealed class PlayerOptions : Component
 {
@@ -23,7 +23,8 @@ public sealed class PlayerOptions : Component
         }
 
         if (Game.GetSystem<TouchControls>() is not { } touch) return;
-        touch.InvertMouseY = initscript._InvertLook == 1;
+        touch.InvertLook = initscript._InvertLook == 1;
+        touch.PadLookIntensity = initscript._PadLookIntensity;
         touch.Mode = initscript._TouchControlsMode is >= 0 and <= (int)TouchControlsMode.Never
             ? (TouchControlsMode)initscript._TouchControlsMode
             : TouchControlsMode.Automatic;

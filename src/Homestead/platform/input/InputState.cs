@@ -40,6 +40,9 @@ public sealed class InputState
     /// <summary>Whether the window has the keyboard focus (always, headless).</summary>
     public bool WindowFocused { get; set; } = true;
 
+    /// <summary>The first gamepad.</summary>
+    public GamepadState Pad { get; } = new();
+
     /// <summary>Which key or button does each action; the desktop loads them from the settings file.</summary>
     public KeyBindings Bindings { get; } = new();
 
@@ -102,15 +105,20 @@ public sealed class InputState
         return key == Key.MouseLeft && !CursorCaptured ? Key.None : key;
     }
 
-    /// <summary>The back key (the pause binding, Escape unless rebound) was pressed this frame.</summary>
-    public bool BackPressed => WasPressed(InputAction.Pause);
+    /// <summary>The back key was pressed this frame: the pause binding (Escape unless rebound), or Start or B on the pad.</summary>
+    public bool BackPressed => WasPressed(InputAction.Pause) || Pad.WasPressed(PadButton.Start) || Pad.WasPressed(PadButton.B);
 
     /// <summary>Any key, button or tap began this frame.</summary>
     public bool AnyBegan
     {
         get
         {
-            if (PointerPressed || SecondaryPressed || MiddlePressed) return true;
+            if (PointerPressed || SecondaryPressed || MiddlePressed || Pad.RightTriggerPressed || Pad.LeftTriggerPressed) return true;
+            for (var b = PadButton.A; b < PadButton.Count; b++)
+            {
+                if (Pad.WasPressed(b)) return true;
+            }
+
             foreach (var t in _touches)
             {
                 if (t.Phase == TouchPhase.Began) return true;
@@ -164,6 +172,7 @@ public sealed class InputState
         PointerReleased = false;
         SecondaryPressed = false;
         SecondaryReleased = false;
+        Pad.EndFrame();
         MiddlePressed = false;
         MiddleReleased = false;
         PointerDelta = Vector2.Zero;

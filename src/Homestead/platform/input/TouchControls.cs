@@ -25,6 +25,7 @@ public sealed partial class TouchControls : EngineSystem
 
     private Vector2 _keyboardMove;
     private Vector2 _lookPixels;
+    private Vector2 _padLook;
     private bool _faded = true;
 
     public TouchControls(Canvas canvas)
@@ -53,8 +54,17 @@ public sealed partial class TouchControls : EngineSystem
     /// <summary>Multiplies the touchpad's axes; the game sets it from the player's look sensitivity.</summary>
     public float LookIntensity { get; set; } = 1f;
 
-    /// <summary>Turns the mouse's vertical look around (touch drags are never turned).</summary>
-    public bool InvertMouseY { get; set; }
+    /// <summary>Turns the mouse's and the gamepad's vertical look around (touch drags are never turned).</summary>
+    public bool InvertLook { get; set; }
+
+    /// <summary>Multiplies the gamepad's look speed; the game sets it from the player's option.</summary>
+    public float PadLookIntensity { get; set; } = 1f;
+
+    /// <summary>Stick deflection below which the pad's sticks count as centred.</summary>
+    public const float PadDeadZone = 0.15f;
+
+    /// <summary>Turn rate at full right-stick deflection, in look-input units per second (12 degrees each).</summary>
+    public const float PadLookUnitsPerSecond = 15f;
 
     /// <summary>When the controls are drawn; the game sets it from the player's option.</summary>
     public TouchControlsMode Mode { get; set; }
@@ -78,7 +88,7 @@ public sealed partial class TouchControls : EngineSystem
             return length > 1f ? move / length : move;
         }
 
-        if (name == TouchpadName) return new Vector2(_lookPixels.X, -_lookPixels.Y) * (LookAxesPerPixel * LookIntensity);
+        if (name == TouchpadName) return new Vector2(_lookPixels.X, -_lookPixels.Y) * (LookAxesPerPixel * LookIntensity) + _padLook;
         throw new ArgumentException($"There is no touch control '{name}' with axes; there are \"{JoystickName}\" and \"{TouchpadName}\".", nameof(name));
     }
 
@@ -93,11 +103,15 @@ public sealed partial class TouchControls : EngineSystem
     protected internal override void InputEvents()
     {
         var input = Game.Input;
-        _keyboardMove = new Vector2(KeyAxis(input, InputAction.MoveRight, InputAction.MoveLeft), KeyAxis(input, InputAction.MoveForward, InputAction.MoveBack));
+        var pad = input.Pad;
+        _keyboardMove = new Vector2(KeyAxis(input, InputAction.MoveRight, InputAction.MoveLeft), KeyAxis(input, InputAction.MoveForward, InputAction.MoveBack))
+            + PadResponse(pad.LeftStick, squared: false);
         _lookPixels = Touchpad.TakeScreenDelta();
-        if (input.CursorCaptured) _lookPixels += InvertMouseY ? input.PointerDelta with { Y = -input.PointerDelta.Y } : input.PointerDelta;
-        BindKeys(FireButtonName, input.IsDown(InputAction.Fire), input.WasPressed(InputAction.Fire));
-        BindKeys(JumpButtonName, input.IsDown(InputAction.Reload), input.WasPressed(InputAction.Reload));
+        if (input.CursorCaptured) _lookPixels += InvertLook ? input.PointerDelta with { Y = -input.PointerDelta.Y } : input.PointerDelta;
+        _padLook = PadResponse(pad.RightStick, squared: true) * (PadLookUnitsPerSecond * PadLookIntensity * Game.Clock.UnscaledDeltaTime);
+        if (InvertLook) _padLook.Y = -_padLook.Y;
+        BindKeys(FireButtonName, input.IsDown(InputAction.Fire) || pad.RightTriggerDown, input.WasPressed(InputAction.Fire) || pad.RightTriggerPressed);
+        BindKeys(JumpButtonName, input.IsDown(InputAction.Reload) || pad.IsDown(PadButton.X), input.WasPressed(InputAction.Reload) || pad.WasPressed(PadButton.X));
         UpdateFade(input);
     }
 
@@ -107,7 +121,7 @@ public sealed partial class TouchControls : EngineSystem
     {
         var touched = Joystick.IsHeld || Touchpad.IsHeld || FireButton.IsHeld || JumpButton.IsHeld;
         foreach (var touch in input.Touches) touched |= touch.Phase == TouchPhase.Began;
-        var keyboardOrMouse = _keyboardMove != Vector2.Zero || AnyKeyBegan(input) || input.SecondaryPressed
+        var keyboardOrMouse = _keyboardMove != Vector2.Zero || AnyKeyBegan(input) || input.SecondaryPressed || input.Pad.InUse
             || (input.CursorCaptured && (input.PointerDelta != Vector2.Zero || input.PointerDown));
         if (touched) _faded = false;
         else if (keyboardOrMouse) _faded = true;
@@ -120,6 +134,16 @@ public sealed partial class TouchControls : EngineSystem
             _ => _faded ? 0f : 1f,
         };
         Root.Opacity = Root.Opacity < target ? MathF.Min(target, Root.Opacity + step) : MathF.Max(target, Root.Opacity - step);
+    }
+
+    // Outside the dead zone the deflection is rescaled to start from 0; look squares it, so small pushes aim finely.
+    private static Vector2 PadResponse(Vector2 stick, bool squared)
+    {
+        var length = stick.Length();
+        if (length <= PadDeadZone) return Vector2.Zero;
+        var amount = MathF.Min(1f, (length - PadDeadZone) / (1f - PadDeadZone));
+        if (squared) amount *= amount;
+        return stick / length * amount;
     }
 
     private static float KeyAxis(InputState input, InputAction positive, InputAction negative) =>

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Homestead.Platform;
+
+namespace Homestead.Tests.Interface;
+
+/// <summary>The gamepad's way round the interface: the D-pad moves a focus ring to the nearest control, A presses it.</summary>
+[Collection("GlobalState")]
+public sealed class FocusNavigationTests
+{
+    // A 3 × 2 grid of buttons, a slider under it, and a card over the top-right button.
+    private static InterfaceHarness Grid(List<string> clicks, out UiSlider slider)
+    {
+        UiSlider made = null!;
+        var ui = InterfaceHarness.Create(c =>
+        {
+            for (var row = 0; row < 2; row++)
+            {
+                for (var column = 0; column < 3; column++)
+                {
+                    var name = $"B{row}{column}";
+                    var button = c.Root.Add(new UiButton(name, name));
+                    button.Place(UiAnchor.Center, new Vector2(-400f + 400f * column, 200f - 200f * row), new Vector2(240f, 100f));
+                    button.Clicked += () => clicks.Add(name);
+                }
+            }
+
+            made = c.Root.Add(new UiSlider("Slider", 0f, 10f, 5f));
+            made.Place(UiAnchor.Center, new Vector2(0f, -250f), new Vector2(600f, 60f));
+            var card = c.Root.Add(new UiImage("Card", UiColor.White) { SortOrder = 10 });
+            card.Place(UiAnchor.Center, new Vector2(400f, 200f), new Vector2(300f, 160f));
+        });
+        slider = made;
+        return ui;
+    }
+
+    private static void Pad(InterfaceHarness ui, PadButton button)
+    {
+        ui.Input.Pad.SetButton(button, true);
+        ui.Step();
+        ui.Input.Pad.SetButton(button, false);
+        ui.Step();
+    }
+
+    [Fact]
+    public void The_D_pad_moves_to_the_nearest_control_ahead_skipping_a_covered_one_and_A_presses_it()
+    {
+        var clicks = new List<string>();
+        var ui = Grid(clicks, out _);
+
+        Pad(ui, PadButton.Down);
+        Assert.Equal("B00", ui.Canvas.FocusedControl?.Name); // nothing focused: the top-left control
+        Pad(ui, PadButton.Up);
+        Assert.Equal("B00", ui.Canvas.FocusedControl?.Name); // nothing lies above
+        Pad(ui, PadButton.Right);
+        Assert.Equal("B01", ui.Canvas.FocusedControl?.Name);
+        Pad(ui, PadButton.Right);
+        Assert.Equal("B12", ui.Canvas.FocusedControl?.Name); // B02 is under the card
+        Pad(ui, PadButton.Left);
+        Pad(ui, PadButton.A);
+
+        Assert.Equal(["B11"], clicks);
+        var ring = ui.Canvas.Find("FocusRing")!;
+        Assert.True(ring.ActiveInHierarchy);
+        Assert.True(ring.Rect.Contains(ui.Canvas.Find("B11")!.Rect.Center));
+    }
+
+    [Fact]
+    public void Left_and_right_change_a_focused_slider_and_the_mouse_takes_the_ring_away()
+    {
+        var ui = Grid([], out var slider);
+        Pad(ui, PadButton.Down);
+        Pad(ui, PadButton.Down);
+        Pad(ui, PadButton.Down);
+        Assert.Same(slider, ui.Canvas.FocusedControl);
+
+        Pad(ui, PadButton.Right);
+        Pad(ui, PadButton.Right);
+        Pad(ui, PadButton.Left);
+        Assert.Equal(5.5f, slider.Value, 3);
+        Assert.Same(slider, ui.Canvas.FocusedControl);
+
+        ui.MouseDown(new Vector2(10f, 10f));
+        ui.MouseUp();
+        Assert.Null(ui.Canvas.FocusedControl);
+        Assert.False(ui.Canvas.Find("FocusRing")!.ActiveInHierarchy);
+    }
+}
