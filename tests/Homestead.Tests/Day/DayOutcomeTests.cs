@@ -105,8 +105,9 @@ public class DayOutcomeTests
         waited.Game.Input.PointerDown = true;
         waited.Game.Input.Pad.RightTrigger = 1f;
         waited.Step();
+        var diedAt = waited.Elapsed;
         waited.Die();
-        Assert.Equal(30.2f, waited.StepUntil(() => waited.Scene != "GameplayScene"), 2 * OneFrame);
+        Assert.Equal(diedAt + 30.2f, waited.StepUntil(() => waited.Scene != "GameplayScene"), 2 * OneFrame);
         Assert.Equal("BuildScene", waited.Scene);
     }
 
