@@ -64,10 +64,9 @@ public sealed class GamepadTests
     }
 
     [Fact]
-    public void The_D_pad_and_A_open_the_options_from_the_main_menu_and_tick_a_box_there()
+    public void The_D_pad_and_A_open_the_options_from_the_main_menu_and_tick_a_box_there_and_B_goes_back()
     {
         var menu = MenuFixture.Start();
-        var pad = menu.Input.Pad;
 
         Assert.True(Reach(menu, "OptionsButton"));
         Press(menu, PadButton.A);
@@ -77,6 +76,10 @@ public sealed class GamepadTests
 
         Assert.Equal(1, initscript._InvertLook);
         Assert.True(menu.Node<UiNode>("InvertLookTick").Active);
+
+        Press(menu, PadButton.B);
+        Assert.False(menu.Node<UiNode>("OptionsPanel").ActiveInHierarchy);
+        Assert.Equal(1, menu.Store.GetInt("InvertLookKey", 0));
     }
 
     private static bool Reach(MenuFixture menu, string name)

@@ -45,7 +45,7 @@ public static class OptionsScreen
         var pad = Slider(padRow, "PadSensitivitySlider", LeastSensitivity, MostSensitivity, 1f);
 
         var bindings = BindingRows(panel, out var reset);
-        var back = panel.Add(new UiButton("OptionsBackButton", "Back"));
+        var back = panel.Add(new UiButton("OptionsBackButton", "Back") { IsBackButton = true });
         back.Place(UiAnchor.BottomRight, new Vector2(-60f, 34f), new Vector2(300f, 86f));
         var footer = panel.Add(new UiNode("OptionsFooter"));
         footer.Place(UiAnchor.BottomRight, new Vector2(-400f, 34f), new Vector2(380f, 86f));

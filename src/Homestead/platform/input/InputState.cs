@@ -105,8 +105,8 @@ public sealed class InputState
         return key == Key.MouseLeft && !CursorCaptured ? Key.None : key;
     }
 
-    /// <summary>The back key was pressed this frame: the pause binding (Escape unless rebound), or Start or B on the pad.</summary>
-    public bool BackPressed => WasPressed(InputAction.Pause) || Pad.WasPressed(PadButton.Start) || Pad.WasPressed(PadButton.B);
+    /// <summary>The back key was pressed this frame: the pause binding (Escape unless rebound), or Start on the pad.</summary>
+    public bool BackPressed => WasPressed(InputAction.Pause) || Pad.WasPressed(PadButton.Start);
 
     /// <summary>Any key, button or tap began this frame.</summary>
     public bool AnyBegan

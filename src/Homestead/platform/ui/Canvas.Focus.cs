@@ -72,6 +72,20 @@ public sealed partial class Canvas
         PressAt(control.Rect.Center);
     }
 
+    /// <summary>Presses the back button (<see cref="UiButton.IsBackButton"/>) that a tap could reach, if there is one.</summary>
+    public void PressBack()
+    {
+        Layout();
+        _candidates.Clear();
+        Collect(Root);
+        for (var i = _candidates.Count - 1; i >= 0; i--)
+        {
+            if (_candidates[i] is not UiButton { IsBackButton: true } back) continue;
+            PressAt(back.Rect.Center);
+            return;
+        }
+    }
+
     /// <summary>Forgets the focus (the mouse or a finger took over).</summary>
     public void ClearFocus() => SetFocus(null);
 
@@ -84,6 +98,7 @@ public sealed partial class Canvas
         if (pad.WasPressed(PadButton.Left)) Navigate(-Vector2.UnitX);
         if (pad.WasPressed(PadButton.Right)) Navigate(Vector2.UnitX);
         if (pad.WasPressed(PadButton.A)) PressFocused();
+        else if (pad.WasPressed(PadButton.B)) PressBack();
         else if (input.PointerPressed || input.Touches.Count > 0) ClearFocus();
         PlaceRing();
     }
