@@ -65,6 +65,40 @@ public sealed class FocusNavigationTests
     }
 
     [Fact]
+    public void A_picks_a_draggable_node_up_the_D_pad_carries_it_and_A_drops_it_on_the_focused_target()
+    {
+        var log = new List<string>();
+        UiGroup entry = null!;
+        var ui = InterfaceHarness.Create(c =>
+        {
+            entry = c.Root.Add(new UiGroup("Entry") { Draggable = true });
+            entry.Place(UiAnchor.Center, new Vector2(-500f, 0f), new Vector2(300f, 120f));
+            entry.Add(new UiImage("EntryPicture")).Stretch();
+            var slot = c.Root.Add(new UiImage("Slot") { AcceptsDrops = true });
+            slot.Place(UiAnchor.Center, new Vector2(500f, 0f), new Vector2(300f, 300f));
+            entry.BeginDrag += _ =>
+            {
+                log.Add("begin");
+                entry.BlocksRaycasts = false;
+            };
+            entry.Dragged += e => entry.ScreenPosition = e.ScreenPosition;
+            entry.EndDrag += _ => entry.BlocksRaycasts = true;
+            slot.Dropped += e => log.Add(e.DraggedNode == entry ? "drop entry" : "drop ?");
+        });
+
+        Pad(ui, PadButton.Right);
+        Assert.Same(entry, ui.Canvas.FocusedControl);
+        Pad(ui, PadButton.A);
+        Assert.True(ui.Canvas.Carrying);
+        Pad(ui, PadButton.Right);
+        Assert.Equal("Slot", ui.Canvas.FocusedControl?.Name);
+        Pad(ui, PadButton.A);
+
+        Assert.Equal(["begin", "drop entry"], log);
+        Assert.False(ui.Canvas.Carrying);
+    }
+
+    [Fact]
     public void Left_and_right_change_a_focused_slider_and_the_mouse_takes_the_ring_away()
     {
         var ui = Grid([], out var slider);

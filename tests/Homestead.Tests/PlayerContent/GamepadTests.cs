@@ -82,9 +82,28 @@ public sealed class GamepadTests
         Assert.Equal(1, menu.Store.GetInt("InvertLookKey", 0));
     }
 
-    private static bool Reach(MenuFixture menu, string name)
+    [Fact]
+    public void On_the_loadout_screen_A_picks_a_weapon_up_and_A_again_drops_it_on_the_focused_slot()
     {
-        for (var i = 0; i < 12 && menu.Canvas.FocusedControl?.Name != name; i++) Press(menu, PadButton.Down);
+        var menu = MenuFixture.Start(setup: () => initscript._UnlockedWeapons[3] = 1);
+        Assert.True(Reach(menu, "WeaponsButton"));
+        Press(menu, PadButton.A);
+        Assert.True(Reach(menu, "WeaponEntry3"));
+        Press(menu, PadButton.A);
+        Assert.True(menu.Canvas.Carrying);
+        for (var i = 0; i < 6 && menu.Canvas.FocusedControl?.Name != "PrimarySlot"; i++) Press(menu, PadButton.Right);
+        for (var i = 0; i < 6 && menu.Canvas.FocusedControl?.Name != "PrimarySlot"; i++) Press(menu, PadButton.Up);
+        Assert.Equal("PrimarySlot", menu.Canvas.FocusedControl?.Name);
+        Press(menu, PadButton.A);
+
+        Assert.Equal(3, scrSTARTreference.primaryweapon);
+        Assert.False(menu.Canvas.Carrying);
+    }
+
+    // Down through the panel until the named control has the focus.
+    private static bool Reach(MenuFixture menu, string name, int presses = 14)
+    {
+        for (var i = 0; i < presses && menu.Canvas.FocusedControl?.Name != name; i++) Press(menu, PadButton.Down);
         return menu.Canvas.FocusedControl?.Name == name;
     }
 

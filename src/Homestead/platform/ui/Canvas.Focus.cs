@@ -10,7 +10,11 @@ public sealed partial class Canvas
     // Part of a slider's range one step of the pad moves it.
     private const float SliderStep = 0.05f;
 
+    // The pad's own pointer, held down while A carries a dragged node.
+    private const int PadPointerId = -3;
+
     private readonly List<UiNode> _candidates = new();
+    private bool _carrying;
     private UiNode? _focus;
     private UiGroup? _ring;
 
@@ -26,7 +30,8 @@ public sealed partial class Canvas
     public void Navigate(Vector2 direction)
     {
         Layout();
-        var current = FocusedControl;
+        // A lifted node lets pointers through, so it is no longer reachable; the way on still starts from it.
+        var current = FocusedControl ?? (_carrying ? _focus : null);
         if (current is UiSlider slider && direction.Y == 0f && direction.X != 0f)
         {
             slider.Value += MathF.Sign(direction.X) * SliderStep * (slider.Max - slider.Min);
@@ -59,17 +64,44 @@ public sealed partial class Canvas
             best = candidate;
         }
 
-        if (best is not null) SetFocus(best);
+        if (best is null) return;
+        SetFocus(best);
+        if (_carrying) PointerMoved(PadPointerId, ToScreen(best.Rect.Center));
     }
+
+    /// <summary>Whether A picked up a draggable node that the next A puts down.</summary>
+    public bool Carrying => _carrying;
 
     // The empty space between two intervals on one axis; 0 when they overlap.
     private static float Gap(float minA, float maxA, float minB, float maxB) => MathF.Max(0f, MathF.Max(minB - maxA, minA - maxB));
 
-    /// <summary>Presses and releases the focused control, through hit testing as a tap would.</summary>
+    /// <summary>
+    /// A on the focused control: a press and release through hit testing, as a tap would; on a draggable node it
+    /// picks the node up (a drag begins), and the next A drops it on whatever is focused then.
+    /// </summary>
     public void PressFocused()
     {
+        if (_carrying)
+        {
+            _carrying = false;
+            var at = FocusedControl?.Rect.Center;
+            PointerUp(PadPointerId, at is { } point ? ToScreen(point) : Tracked(PadPointerId)?.Screen ?? Vector2.Zero);
+            return;
+        }
+
         if (FocusedControl is not { } control) return;
-        PressAt(control.Rect.Center);
+        if (!control.Draggable)
+        {
+            PressAt(control.Rect.Center);
+            return;
+        }
+
+        // Past the drag threshold at once, so the press reads as a drag and not a click.
+        var start = ToScreen(control.Rect.Center);
+        PointerDown(PadPointerId, start);
+        PointerMoved(PadPointerId, start + new Vector2(0f, (DragThreshold + 2f) * Scale));
+        PointerMoved(PadPointerId, start);
+        _carrying = true;
     }
 
     /// <summary>Presses the back button (<see cref="UiButton.IsBackButton"/>) that a tap could reach, if there is one.</summary>
@@ -86,6 +118,13 @@ public sealed partial class Canvas
         }
     }
 
+    // B while carrying puts the node back where it was picked up, onto no target.
+    private void CancelCarry()
+    {
+        _carrying = false;
+        Cancel(PadPointerId);
+    }
+
     /// <summary>Forgets the focus (the mouse or a finger took over).</summary>
     public void ClearFocus() => SetFocus(null);
 
@@ -98,6 +137,7 @@ public sealed partial class Canvas
         if (pad.WasPressed(PadButton.Left)) Navigate(-Vector2.UnitX);
         if (pad.WasPressed(PadButton.Right)) Navigate(Vector2.UnitX);
         if (pad.WasPressed(PadButton.A)) PressFocused();
+        else if (pad.WasPressed(PadButton.B) && _carrying) CancelCarry();
         else if (pad.WasPressed(PadButton.B)) PressBack();
         else if (input.PointerPressed || input.Touches.Count > 0) ClearFocus();
         PlaceRing();
@@ -184,7 +224,7 @@ public sealed partial class Canvas
         {
             UiButton button => button.CanRespond,
             UiSlider slider => slider.Interactable && slider.InteractableInHierarchy,
-            _ => false,
+            _ => node.Draggable || (_carrying && node.AcceptsDrops),
         };
         if (!control || node.Rect.Size.X <= 0f || Invisible(node)) return false;
         var hit = HitTest(node.Rect.Center);
