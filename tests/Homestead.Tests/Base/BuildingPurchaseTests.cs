@@ -1,5 +1,6 @@
 using Homestead.Base;
 using Homestead.Content.Audio;
+using Homestead.Platform;
 using Homestead.State;
 
 namespace Homestead.Tests.Base;
@@ -134,5 +135,35 @@ public sealed class BuildingPurchaseTests
         Assert.Equal(1, initscript.BarricadesLevel);
         Assert.Equal(5000, initscript.plmoney);
         Assert.False(button.Get<BuildBuyButton>()!._BoxCollider!.Enabled);
+    }
+
+    [Fact]
+    public void The_gamepad_reaches_a_floating_sign_through_its_price_label_and_A_buys()
+    {
+        var f = BaseFixture.Start(() => initscript.plmoney = 750);
+        f.SettleCamera();
+        var pad = f.Input.Pad;
+        void Press(PadButton button)
+        {
+            pad.SetButton(button, true);
+            f.Step();
+            pad.SetButton(button, false);
+            f.Step();
+        }
+
+        // Up from the bottom row of buttons, stepping left whenever nothing lies above.
+        Press(PadButton.Down);
+        for (var i = 0; i < 12 && f.Canvas.FocusedControl?.Name != "TrapLabel"; i++)
+        {
+            var before = f.Canvas.FocusedControl;
+            Press(PadButton.Up);
+            if (f.Canvas.FocusedControl == before) Press(PadButton.Left);
+        }
+
+        Assert.Equal("TrapLabel", f.Canvas.FocusedControl?.Name);
+        Press(PadButton.A);
+
+        Assert.Equal(0, initscript.plmoney);
+        Assert.Equal(2, initscript.TrapsLevel);
     }
 }

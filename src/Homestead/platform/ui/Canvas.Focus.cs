@@ -90,6 +90,12 @@ public sealed partial class Canvas
         }
 
         if (FocusedControl is not { } control) return;
+        if (control.HasPadPress)
+        {
+            control.PressByPad();
+            return;
+        }
+
         if (!control.Draggable)
         {
             PressAt(control.Rect.Center);
@@ -224,10 +230,11 @@ public sealed partial class Canvas
         {
             UiButton button => button.CanRespond,
             UiSlider slider => slider.Interactable && slider.InteractableInHierarchy,
-            _ => node.Draggable || (_carrying && node.AcceptsDrops),
+            _ => node.Draggable || (_carrying && node.AcceptsDrops) || node.HasPadPress,
         };
         if (!control || node.Rect.Size.X <= 0f || Invisible(node)) return false;
         var hit = HitTest(node.Rect.Center);
+        if (node.HasPadPress && hit is null) return true; // nothing of the interface covers it
         return hit is not null && node.IsSelfOrAncestorOf(hit);
     }
 }
