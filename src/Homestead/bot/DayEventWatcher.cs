@@ -1,3 +1,4 @@
+using System.Numerics;
 using Homestead.Day;
 using Homestead.Platform;
 using Homestead.Player;
@@ -19,7 +20,7 @@ public sealed class DayEventWatcher : EngineSystem
     private int _shots;
     private bool _aiming;
     private Transform? _player;
-    private System.Numerics.Vector3 _start;
+    private Vector3 _start;
     private bool _walked;
 
     /// <summary>Raised the frame a day pauses.</summary>

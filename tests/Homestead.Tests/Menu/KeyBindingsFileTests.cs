@@ -12,6 +12,8 @@ public sealed class KeyBindingsFileTests
         { "key_reload=F", InputAction.Reload, Key.F, null },
         { "key_fire = 7", InputAction.Fire, Key.MouseLeft, "line 2: '7' is not a key or mouse button" },
         { "key_fire = Banana", InputAction.Fire, Key.MouseLeft, "'Banana' is not a key" },
+        { "key_fire = W, S", InputAction.Fire, Key.MouseLeft, "'W, S' is not a key" },
+        { "key_fire = Count", InputAction.Fire, Key.MouseLeft, "'Count' is not a key" },
         { "key_jump = Space", InputAction.Fire, Key.MouseLeft, "'key_jump' is not an action" },
         { "key_pause", InputAction.Pause, Key.Escape, "is not 'key_<action> = <key>'" },
         { "key_pause = P\nkey_pause = O", InputAction.Pause, Key.P, "line 3: key_pause is given twice" },

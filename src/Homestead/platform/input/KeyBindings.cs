@@ -65,12 +65,12 @@ public sealed class KeyBindings
         return i >= 0;
     }
 
-    /// <summary>A key by its written name ("W", "Space", "MouseLeft", case ignored); numbers are not names.</summary>
+    /// <summary>A key by its written name ("W", "Space", "MouseLeft", case ignored); numbers and lists are not names.</summary>
     public static bool TryParseKey(string name, out Key key)
     {
         key = Key.None;
-        if (name.Length == 0 || char.IsAsciiDigit(name[0]) || name[0] is '-' or '+') return false;
-        return Enum.TryParse(name, ignoreCase: true, out key) && key is not (Key.None or Key.Count);
+        if (name.Length == 0 || !char.IsAsciiLetter(name[0]) || name.Contains(',')) return false;
+        return Enum.TryParse(name, ignoreCase: true, out key) && Enum.IsDefined(key) && key is not (Key.None or Key.Count);
     }
 
     /// <summary>How a key is shown to the player: "W", "Space", "Left mouse button".</summary>
