@@ -99,6 +99,30 @@ public sealed class FocusNavigationTests
     }
 
     [Fact]
+    public void Moving_down_a_list_past_its_last_visible_entry_scrolls_the_entry_into_view()
+    {
+        UiScrollView list = null!;
+        var ui = InterfaceHarness.Create(c =>
+        {
+            list = c.Root.Add(new UiScrollView("List", contentHeight: 1000f));
+            list.Place(UiAnchor.Center, Vector2.Zero, new Vector2(400f, 300f));
+            for (var i = 0; i < 10; i++)
+            {
+                var entry = list.Content.Add(new UiButton("Entry" + i, "Entry " + i));
+                entry.Place(UiAnchor.Top, new Vector2(0f, -50f - 100f * i), new Vector2(360f, 90f), UiAnchor.Center);
+            }
+        });
+
+        for (var i = 0; i < 7; i++) Pad(ui, PadButton.Down);
+
+        Assert.Equal("Entry6", ui.Canvas.FocusedControl?.Name);
+        Assert.True(list.ScrollOffset > 0f);
+        Assert.True(list.Rect.Contains(ui.Canvas.FocusedControl!.Rect.Center));
+        Pad(ui, PadButton.Up);
+        Assert.Equal("Entry5", ui.Canvas.FocusedControl?.Name);
+    }
+
+    [Fact]
     public void Left_and_right_change_a_focused_slider_and_the_mouse_takes_the_ring_away()
     {
         var ui = Grid([], out var slider);

@@ -152,7 +152,28 @@ public sealed partial class Canvas
     private void SetFocus(UiNode? control)
     {
         _focus = control;
+        if (control is not null && ScrollOf(control) is { } scroll) Reveal(scroll, control);
         PlaceRing();
+    }
+
+    // Scrolls a list just far enough that the focused entry is in view.
+    private void Reveal(UiScrollView scroll, UiNode control)
+    {
+        var view = scroll.Rect;
+        var entry = control.Rect;
+        if (entry.Max.Y > view.Max.Y) scroll.ScrollOffset -= entry.Max.Y - view.Max.Y;
+        else if (entry.Y < view.Y) scroll.ScrollOffset += view.Y - entry.Y;
+        Layout();
+    }
+
+    private static UiScrollView? ScrollOf(UiNode node)
+    {
+        for (var n = node.Parent; n is not null; n = n.Parent)
+        {
+            if (n is UiScrollView scroll) return scroll;
+        }
+
+        return null;
     }
 
     private void PlaceRing()
@@ -233,6 +254,13 @@ public sealed partial class Canvas
             _ => node.Draggable || (_carrying && node.AcceptsDrops) || node.HasPadPress,
         };
         if (!control || node.Rect.Size.X <= 0f || Invisible(node)) return false;
+
+        // An entry scrolled out of its list counts when the list itself can be reached: focusing it scrolls it in.
+        if (ScrollOf(node) is { } scroll && !scroll.Rect.Contains(node.Rect.Center))
+        {
+            return HitTest(scroll.Rect.Center) is { } inList && scroll.IsSelfOrAncestorOf(inList);
+        }
+
         var hit = HitTest(node.Rect.Center);
         if (node.HasPadPress && hit is null) return true; // nothing of the interface covers it
         return hit is not null && node.IsSelfOrAncestorOf(hit);
