@@ -23,7 +23,7 @@ public sealed partial class TouchControls : EngineSystem
 
     private const float FadeSpeed = 3f;
 
-    private Vector2 _keyboardMove;
+    private Vector2 _deviceMove;
     private Vector2 _lookPixels;
     private Vector2 _padLook;
     private bool _faded = true;
@@ -76,14 +76,14 @@ public sealed partial class TouchControls : EngineSystem
     public void SetVisible(bool visible) => Root.Active = visible;
 
     /// <summary>
-    /// Both axes of a control. "Joystick": the stick's pull plus WASD, at most length 1, y up.
+    /// Both axes of a control. "Joystick": the stick's pull plus the movement keys and the pad's left stick, at most length 1, y up.
     /// "Touchpad": this frame's drag in window pixels × 2/100 × <see cref="LookIntensity"/>, y up; 0 without a drag.
     /// </summary>
     public Vector2 GetAxes(string name)
     {
         if (name == JoystickName)
         {
-            var move = _keyboardMove + (Joystick.ActiveInHierarchy ? Joystick.Value : Vector2.Zero);
+            var move = _deviceMove + (Joystick.ActiveInHierarchy ? Joystick.Value : Vector2.Zero);
             var length = move.Length();
             return length > 1f ? move / length : move;
         }
@@ -104,7 +104,7 @@ public sealed partial class TouchControls : EngineSystem
     {
         var input = Game.Input;
         var pad = input.Pad;
-        _keyboardMove = new Vector2(KeyAxis(input, InputAction.MoveRight, InputAction.MoveLeft), KeyAxis(input, InputAction.MoveForward, InputAction.MoveBack))
+        _deviceMove = new Vector2(KeyAxis(input, InputAction.MoveRight, InputAction.MoveLeft), KeyAxis(input, InputAction.MoveForward, InputAction.MoveBack))
             + PadResponse(pad.LeftStick, squared: false);
         _lookPixels = Touchpad.TakeScreenDelta();
         if (input.CursorCaptured) _lookPixels += InvertLook ? input.PointerDelta with { Y = -input.PointerDelta.Y } : input.PointerDelta;
@@ -121,7 +121,7 @@ public sealed partial class TouchControls : EngineSystem
     {
         var touched = Joystick.IsHeld || Touchpad.IsHeld || FireButton.IsHeld || JumpButton.IsHeld;
         foreach (var touch in input.Touches) touched |= touch.Phase == TouchPhase.Began;
-        var keyboardOrMouse = _keyboardMove != Vector2.Zero || AnyKeyBegan(input) || input.SecondaryPressed || input.Pad.InUse
+        var keyboardOrMouse = _deviceMove != Vector2.Zero || AnyKeyBegan(input) || input.SecondaryPressed || input.Pad.InUse
             || (input.CursorCaptured && (input.PointerDelta != Vector2.Zero || input.PointerDown));
         if (touched) _faded = false;
         else if (keyboardOrMouse) _faded = true;
