@@ -2,6 +2,7 @@ using System.Numerics;
 using Homestead.Day;
 using Homestead.Platform;
 using Homestead.Player;
+using Homestead.State;
 
 namespace Homestead.Tests.PlayerContent;
 
@@ -122,5 +123,50 @@ public sealed class DesktopControlsTests
 
         day.Tap(Key.Q);
         Assert.True(scrstrileni.prebijim);
+    }
+
+    [Fact]
+    public void The_on_screen_controls_are_hidden_at_first_shown_by_a_touch_hidden_by_a_key_and_follow_the_option()
+    {
+        using var day = DayWithPlayer.Start(primary: 0);
+        var touch = day.Game.GetSystem<TouchControls>()!;
+        var input = day.Game.Input;
+        Assert.Equal(0f, touch.Root.Opacity);
+
+        input.Touches.Add(new Touch(1, new Vector2(900f, 300f), Vector2.Zero, TouchPhase.Began));
+        day.Step();
+        input.Touches.Clear();
+        day.StepSeconds(0.5f);
+        Assert.Equal(1f, touch.Root.Opacity);
+        Assert.Equal(1f, day.Rig.Hud.WeaponButtons.Opacity);
+
+        day.Tap(Key.R);
+        day.StepSeconds(0.5f);
+        Assert.Equal(0f, touch.Root.Opacity);
+
+        initscript._TouchControlsMode = (int)TouchControlsMode.Always;
+        day.StepSeconds(0.5f);
+        Assert.Equal(1f, touch.Root.Opacity);
+        initscript._TouchControlsMode = (int)TouchControlsMode.Never;
+        input.Touches.Add(new Touch(2, new Vector2(900f, 300f), Vector2.Zero, TouchPhase.Began));
+        day.StepSeconds(0.5f);
+        input.Touches.Clear();
+        Assert.Equal(0f, touch.Root.Opacity);
+    }
+
+    [Theory]
+    [InlineData("death")]
+    [InlineData("won")]
+    public void The_on_screen_controls_are_never_drawn_over_the_death_screen_or_a_won_days_summary(string end)
+    {
+        using var day = DayWithPlayer.Start(primary: 0);
+        var touch = day.Game.GetSystem<TouchControls>()!;
+        Assert.True(touch.Visible);
+
+        if (end == "death") day.Rig.Combat.Umri();
+        else day.Game.Find<INGAMEscript>()!.MissionFinished = true;
+        day.Step(2);
+
+        Assert.False(touch.Visible);
     }
 }

@@ -75,6 +75,8 @@ public static class PlayerRigContent
         var (combat, controller) = AddPlayerComponents(player, camera, aimPivot, hud, weapons, pictures, aiming, wiring);
         var handling = AddHandling(player, hud, touch, combat, aiming, scope);
         player.Add(new PlayerOptions { View = camera, Scope = scope });
+        // Apart from the player, which ends at death while the controls must still go.
+        game.Add(new Entity("OnScreenControls")).Add(new TouchControlsShown { Hud = hud.Root, Combat = combat, Touch = touch });
 
         if (wiring.Day is { } day)
         {
@@ -197,8 +199,6 @@ public static class PlayerRigContent
         var texts = host.Add(new UInapisy { nabojetext = hud.AmmoText, zivotytext = hud.HealthText, _HpVisual = hud.HealthBar });
         host.Add(new FollowOpacity { Source = touch.Root, Target = hud.WeaponButtons });
         host.Add(new ShowWith { Source = hud.Root, Target = hud.ScopeLayer });
-        // The on-screen controls go with the HUD, so they are never drawn over the pause panel, the death screen or the summary.
-        host.Add(new ShowWith { Source = hud.Root, Target = touch.Root });
         host.Add(new OutOfAmmo { _Group = hud.OutOfAmmo, _WaveClearedGroup = wiring.WaveCleared?._CanvasGroup });
         foreach (var (line, direction) in hud.CrosshairStrokes) host.Add(new CrosshairScript { _RectTransform = line, _LineDirection = direction });
         game.Add(host);
