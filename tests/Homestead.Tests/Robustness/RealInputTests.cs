@@ -4,7 +4,7 @@ namespace Homestead.Tests.Robustness;
 
 /// <summary>
 /// A day in a real window under <c>xvfb-run</c>, driven by real X key and mouse events from <c>xdotool</c> (CI installs
-/// both; without them the test returns at once). The report says what the game made of them.
+/// both; without them the test is reported skipped). The report says what the game made of them.
 /// </summary>
 public sealed class RealInputTests : IDisposable
 {
@@ -13,10 +13,11 @@ public sealed class RealInputTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    [Fact]
+    [SkippableFact]
     public void The_capture_click_fires_nothing_W_walks_the_right_button_aims_while_held_and_Escape_pauses()
     {
-        if (!BuiltProgram.OnPath("xvfb-run") || !BuiltProgram.OnPath("xdotool")) return;
+        Skip.IfNot(BuiltProgram.OnPath("xvfb-run"), "xvfb-run is not installed, so there is no display to open the window on");
+        Skip.IfNot(BuiltProgram.OnPath("xdotool"), "xdotool is not installed, so there is nothing to send real X input with");
         var report = _folder.Combine("report.jsonl");
         var script = Path.Combine(BuiltProgram.RepositoryRoot, "tests", "Homestead.Tests", "Robustness", "drive-a-day.sh");
         string[] display = ["xvfb-run", "-a", "-s", "-screen 0 1280x720x24", "bash", script, report];

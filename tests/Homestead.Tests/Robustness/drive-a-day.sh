@@ -14,7 +14,9 @@ for _ in $(seq 600); do
   kill -0 "$game" 2>/dev/null || { echo "the game ended before its first frame" >&2; exit 1; }
   sleep 0.1
 done
-window=$(xdotool search --sync --name '^Homestead$' | head -n 1)
+# The title carries the version after the name.
+window=$(timeout 30 xdotool search --sync --name '^Homestead( |$)' | head -n 1)
+[ -n "$window" ] || { echo "no Homestead window appeared" >&2; kill "$game"; exit 1; }
 xdotool windowfocus --sync "$window" 2>/dev/null || true
 sleep 2
 
