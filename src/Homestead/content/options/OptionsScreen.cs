@@ -11,7 +11,7 @@ namespace Homestead.Content.Options;
 /// </summary>
 public static class OptionsScreen
 {
-    /// <summary>Look sensitivity from a tenth to ten times the usual speed.</summary>
+    /// <summary>Look sensitivity from a tenth to ten times the usual speed, the usual in the slider's middle.</summary>
     public const float LeastSensitivity = 0.1f, MostSensitivity = 10f;
 
     public static readonly string[] AimModes = ["Hold to aim", "Toggle aim"];
@@ -26,13 +26,15 @@ public static class OptionsScreen
     /// <summary>Builds the screen's panel under <paramref name="parent"/> and its option component, added to <paramref name="game"/>.</summary>
     public static OptionsControls Build(Game game, UiNode parent)
     {
-        var panel = parent.Add(new UiPanel("OptionsBox"));
+        // Solid, so nothing of the day's notices or the menu's scene shows through the rows.
+        var panel = parent.Add(new UiPanel("OptionsBox") { Color = UiPalette.PanelSolid });
         panel.Place(UiAnchor.Center, Vector2.Zero, PanelSize);
         DayInterface.Text(panel, "OptionsTitle", "Options", UiPalette.TitleTextSize, UiAnchor.Top, new Vector2(0f, -22f), new Vector2(900f, 70f)).Bold = true;
 
         var volume = Slider(Row(panel, "Volume", 0), "VolumeSlider", AudioMixer.MinDecibels, AudioMixer.MaxDecibels, 0f);
         var sensitivityRow = Row(panel, "Look sensitivity", 1);
         var sensitivity = Slider(sensitivityRow, "SensitivitySlider", LeastSensitivity, MostSensitivity, 1f);
+        sensitivity.Logarithmic = true;
         var (invert, invertTick) = Tick(Row(panel, "Invert look", 2), "InvertLook");
         var fovRow = Row(panel, "Field of view", 3);
         var fov = Slider(fovRow, "FieldOfViewSlider", initscript.MinFieldOfView, initscript.MaxFieldOfView, initscript.DefaultFieldOfView);
@@ -43,6 +45,7 @@ public static class OptionsScreen
         var (assist, assistTick) = Tick(Row(panel, "Shoot assist", 7), "ShootAssist");
         var padRow = Row(panel, "Gamepad look", 8);
         var pad = Slider(padRow, "PadSensitivitySlider", LeastSensitivity, MostSensitivity, 1f);
+        pad.Logarithmic = true;
 
         var bindings = BindingRows(panel, out var reset);
         var back = panel.Add(new UiButton("OptionsBackButton", "Back") { IsBackButton = true });

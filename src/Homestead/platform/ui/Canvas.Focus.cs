@@ -7,7 +7,7 @@ public sealed partial class Canvas
     private const float RingWidth = 5f;
     private const float RingMargin = 6f;
 
-    // Part of a slider's range one step of the pad moves it.
+    // Part of a slider's track one step of the pad moves it.
     private const float SliderStep = 0.05f;
 
     // The pad's own pointer, held down while A carries a dragged node.
@@ -34,7 +34,7 @@ public sealed partial class Canvas
         var current = FocusedControl ?? (_carrying ? _focus : null);
         if (current is UiSlider slider && direction.Y == 0f && direction.X != 0f)
         {
-            slider.Value += MathF.Sign(direction.X) * SliderStep * (slider.Max - slider.Min);
+            slider.MoveBy(MathF.Sign(direction.X) * SliderStep);
             return;
         }
 
