@@ -1,3 +1,4 @@
+using System.Numerics;
 using Homestead.Base;
 using Homestead.Content.Audio;
 using Homestead.Platform;
@@ -165,5 +166,28 @@ public sealed class BuildingPurchaseTests
 
         Assert.Equal(0, initscript.plmoney);
         Assert.Equal(2, initscript.TrapsLevel);
+    }
+
+    [Fact]
+    public void The_build_hint_names_the_controls_of_the_latest_input()
+    {
+        var f = BaseFixture.Start();
+        var hint = f.Canvas.Find("BuildHint") as UiText;
+        f.Step();
+        Assert.Equal("Click a floating sign to build", hint!.Text);
+
+        f.Input.Touches.Add(new Touch(1, new Vector2(640f, 360f), Vector2.Zero, TouchPhase.Began));
+        f.Step();
+        f.Input.Touches.Clear();
+        Assert.Equal("Tap a floating sign to build", hint.Text);
+
+        f.Input.Pad.SetButton(PadButton.Down, true);
+        f.Step();
+        f.Input.Pad.SetButton(PadButton.Down, false);
+        Assert.Equal("Press A on a floating sign to build", hint.Text);
+
+        f.Input.SetKey(Key.W, true);
+        f.Step();
+        Assert.Equal("Click a floating sign to build", hint.Text);
     }
 }

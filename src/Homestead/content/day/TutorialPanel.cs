@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homestead.Content.Options;
 using Homestead.Day;
 using Homestead.Platform;
 using Homestead.State;
@@ -31,11 +32,13 @@ internal static class TutorialPanel
         DayInterface.Text(panel, "TutorialTitle", "Hold the homestead until the last zombie falls", UiPalette.BodyTextSize, UiAnchor.Top, new Vector2(0f, -24f), new Vector2(1100f, 52f)).Bold = true;
         Column(panel, "Keyboard and mouse", KeyboardAndMouse(game.Input.Bindings), -295f);
         Column(panel, "Touch", TouchScreen, 295f);
-        var hint = DayInterface.Text(panel, "TutorialHint", "Tap three times to close", UiPalette.SmallTextSize, UiAnchor.Bottom, new Vector2(0f, 16f), new Vector2(1000f, 40f));
+        var hint = DayInterface.Text(panel, "TutorialHint", string.Empty, UiPalette.SmallTextSize, UiAnchor.Bottom, new Vector2(0f, 16f), new Vector2(1000f, 40f));
         hint.Color = UiPalette.TextDim;
 
         var host = new Entity("Tutorial");
         var tutorial = host.Add(new TutorialDisplay { _CanvasGroup = layer });
+        // The panel counts pointer taps and clicks; the pad has none, so it waits for the panel to go by itself.
+        host.Add(new DeviceHint { Text = hint, Touch = "Tap three times to close", KeyboardAndMouse = "Click three times to close", Gamepad = "Closes by itself in a moment" });
         game.Add(host);
         game.Add(FirstRunNotice(canvas));
         return tutorial;

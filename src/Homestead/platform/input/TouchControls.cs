@@ -26,7 +26,6 @@ public sealed partial class TouchControls : EngineSystem
     private Vector2 _deviceMove;
     private Vector2 _lookPixels;
     private Vector2 _padLook;
-    private bool _faded = true;
 
     public TouchControls(Canvas canvas)
     {
@@ -65,6 +64,9 @@ public sealed partial class TouchControls : EngineSystem
 
     /// <summary>Turn rate at full right-stick deflection, in look-input units per second (12 degrees each).</summary>
     public const float PadLookUnitsPerSecond = 15f;
+
+    /// <summary>The device of the latest input: a touch on the controls or the screen, the pad, or the keyboard and mouse (at first).</summary>
+    public InputDevice LastDevice { get; private set; }
 
     /// <summary>When the controls are drawn; the game sets it from the player's option.</summary>
     public TouchControlsMode Mode { get; set; }
@@ -121,17 +123,19 @@ public sealed partial class TouchControls : EngineSystem
     {
         var touched = Joystick.IsHeld || Touchpad.IsHeld || FireButton.IsHeld || JumpButton.IsHeld;
         foreach (var touch in input.Touches) touched |= touch.Phase == TouchPhase.Began;
-        var keyboardOrMouse = _deviceMove != Vector2.Zero || AnyKeyBegan(input) || input.SecondaryPressed || input.Pad.InUse
+        var keys = KeyAxis(input, InputAction.MoveRight, InputAction.MoveLeft) != 0f || KeyAxis(input, InputAction.MoveForward, InputAction.MoveBack) != 0f;
+        var keyboardOrMouse = keys || AnyKeyBegan(input) || input.SecondaryPressed
             || (input.CursorCaptured && (input.PointerDelta != Vector2.Zero || input.PointerDown));
-        if (touched) _faded = false;
-        else if (keyboardOrMouse) _faded = true;
+        if (touched) LastDevice = InputDevice.Touch;
+        else if (input.Pad.InUse) LastDevice = InputDevice.Gamepad;
+        else if (keyboardOrMouse) LastDevice = InputDevice.KeyboardAndMouse;
 
         var step = FadeSpeed * Game.Clock.UnscaledDeltaTime;
         var target = Mode switch
         {
             TouchControlsMode.Always => 1f,
             TouchControlsMode.Never => 0f,
-            _ => _faded ? 0f : 1f,
+            _ => LastDevice == InputDevice.Touch ? 1f : 0f,
         };
         Root.Opacity = Root.Opacity < target ? MathF.Min(target, Root.Opacity + step) : MathF.Max(target, Root.Opacity - step);
     }
