@@ -1,6 +1,7 @@
 using System.Data.Common;
 using Homestead.Bot;
 using Homestead.Content;
+using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Platform;
 using Homestead.State;
@@ -52,9 +53,10 @@ internal static class GameRun
             using var demo = replay is not null ? DemoLink.Replaying(options, replay)
                 : recordFile is not null ? DemoLink.Recording(options, recordFile, store)
                 : null;
+            // A replay's key bindings come from the demo, and it never writes them to a settings file.
             var settings = replay is not null
                 ? DemoLink.ReplaySettings(replay, store, services)
-                : new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene, Services: services);
+                : new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene, Services: services, SettingsFolder: folder);
             var status = options.Headless
                 ? HeadlessLoop.Run(settings, options, report, demo)
                 : WindowLoop.Run(settings, options, report, demo);
@@ -88,11 +90,16 @@ internal static class GameRun
         }
     }
 
-    /// <summary>Adds the day-summary watcher and hooks the report to the game's events before the first scene starts.</summary>
-    public static void Attach(Game game, RunReport? report)
+    /// <summary>
+    /// Loads the key bindings (and writes them back whenever the player changes one), adds the day watchers and
+    /// hooks the report to the game's events before the first scene starts.
+    /// </summary>
+    public static void Attach(Game game, RunReport? report, string? settingsFolder)
     {
         _signals?.Attach(game);
+        if (settingsFolder is not null) KeepBindings(game.Input.Bindings, settingsFolder);
         var days = game.AddSystem(new DaySummaryWatcher());
+        var moments = game.AddSystem(new DayEventWatcher());
         if (report is null) return;
         SaveGame.Saved += () => ReportSaved(report, game);
         // Nothing more of the run could be reported, so the run ends.
@@ -100,6 +107,10 @@ internal static class GameRun
         if (report.Failure is not null) game.Quit();
         game.SceneLoaded += (name, frame) => report.Event("scene").Field("name", name).Field("frame", frame).End();
         days.DayEnded += day => ReportDayOver(report, day);
+        moments.Paused += reason => report.Event("pause").Field("frame", game.Clock.FrameCount).Field("reason", ReasonName(reason)).End();
+        moments.ShotFired += weapon => report.Event("shot").Field("frame", game.Clock.FrameCount).Field("weapon", weapon).End();
+        moments.AimChanged += on => report.Event("aim").Field("frame", game.Clock.FrameCount).Field("on", on).End();
+        moments.Walked += () => report.Event("walked").Field("frame", game.Clock.FrameCount).End();
     }
 
     /// <summary>The frame statistics of a reported run, with the live zombies beside each line's timings.</summary>
@@ -127,6 +138,29 @@ internal static class GameRun
             .Field("exp_gained", day.ExperienceGained)
             .Field("shots_fired", day.ShotsFired)
             .End();
+
+    private static void KeepBindings(KeyBindings bindings, string folder)
+    {
+        bindings.CopyFrom(KeyBindingsFile.Load(folder, Console.Error));
+        bindings.Changed += () =>
+        {
+            try
+            {
+                KeyBindingsFile.Save(folder, bindings);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"homestead: could not save the key bindings in {folder} ({e.Message}); they last until the game closes.");
+            }
+        };
+    }
+
+    private static string ReasonName(PauseReason reason) => reason switch
+    {
+        PauseReason.Focus => "focus",
+        PauseReason.Button => "button",
+        _ => "key",
+    };
 
     private static void ReportSaved(RunReport report, Game game) =>
         report.Event("saved").Field("frame", game.Clock.FrameCount).End();

@@ -12,7 +12,7 @@ internal static class HeadlessLoop
     /// <summary>Exit status 3 when a replay leaves its recording.</summary>
     public static int Run(BootSettings settings, LaunchOptions options, RunReport? report, DemoLink? demo)
     {
-        var game = GameBoot.Create(settings, g => GameRun.Attach(g, report));
+        var game = GameBoot.Create(settings, g => GameRun.Attach(g, report, settings.SettingsFolder));
         demo?.Begin(game);
         var bot = GameRun.Autoplayer(game, options);
         var statistics = GameRun.Statistics(report);

@@ -54,7 +54,7 @@ internal static class WindowLoop
         var game = GameBoot.Create(
             replay ? settings with { Audio = audio }
                 : settings with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight(), Audio = audio },
-            g => GameRun.Attach(g, report));
+            g => GameRun.Attach(g, report, settings.SettingsFolder));
         demo?.Begin(game);
         using var controls = replay ? new ReplayControls() : null;
         using var sceneRenderer = new SceneRenderer();
@@ -72,7 +72,6 @@ internal static class WindowLoop
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             if (!replay)
             {
-                if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
                 game.Screen.Resize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
             }
             else if (game.Screen.Width != windowFor.Width || game.Screen.Height != windowFor.Height)
@@ -107,6 +106,7 @@ internal static class WindowLoop
                 {
                     input.Read(game.Input);
                     cursor.Update(game);
+                    if (game.Input.WasPressed(InputAction.FullScreen)) Raylib.ToggleBorderlessWindowed();
                 }
                 else
                 {

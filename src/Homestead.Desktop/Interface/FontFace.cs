@@ -10,8 +10,10 @@ namespace Homestead.Desktop;
 /// </summary>
 internal sealed unsafe class FontFace : IDisposable
 {
-    /// <summary>Highest code point loaded: Latin-1 and Latin Extended-A.</summary>
-    public const int MaxCodepoint = 0x17F;
+    /// <summary>Highest code point loaded: Latin-1 and Latin Extended-A, then the dashes, quotes and ellipsis of general punctuation.</summary>
+    public const int MaxCodepoint = LastPunctuation;
+
+    private const int LastLatin = 0x17F, FirstPunctuation = 0x2010, LastPunctuation = 0x2027;
 
     private static readonly int[] AtlasSizes = [24, 48, 96];
 
@@ -99,7 +101,8 @@ internal sealed unsafe class FontFace : IDisposable
     {
         var list = new List<int>();
         for (var c = 32; c <= 126; c++) list.Add(c);
-        for (var c = 0xA0; c <= MaxCodepoint; c++) list.Add(c);
+        for (var c = 0xA0; c <= LastLatin; c++) list.Add(c);
+        for (var c = FirstPunctuation; c <= LastPunctuation; c++) list.Add(c);
         return list.ToArray();
     }
 }

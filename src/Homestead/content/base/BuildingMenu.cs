@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homestead.Base;
+using Homestead.Content.Options;
 using Homestead.Platform;
 using static Homestead.Content.Base.BaseInterface;
 
@@ -35,7 +36,7 @@ internal static class BuildingMenu
         var slot = root.Add(new UiNode(RewardedVideoSlot));
         slot.Place(UiAnchor.TopRight, new Vector2(-30f, -160f), new Vector2(360f, 100f));
 
-        var hint = Text(root, "BuildHint", "Tap a floating sign to build", UiPalette.SmallTextSize, UiAnchor.Top, new Vector2(0f, -40f), new Vector2(700f, 44f));
+        var hint = Text(root, "BuildHint", string.Empty, UiPalette.SmallTextSize, UiAnchor.Top, new Vector2(0f, -40f), new Vector2(700f, 44f));
         hint.Color = UiPalette.TextDim;
 
         var buttonSize = new Vector2(290f, 110f);
@@ -49,6 +50,7 @@ internal static class BuildingMenu
         var menu = PanelObject.Create("BuildingMenu", root, shown: true);
         menu.Add(new EnableUpdateMoneyBasicUI { _PlMoneyText = money });
         menu.Add(new inputname { myinputtext = name });
+        menu.Add(new DeviceHint { Text = hint, Touch = "Tap a floating sign to build", KeyboardAndMouse = "Click a floating sign to build", Gamepad = "Press A on a floating sign to build" });
         return new Parts(menu, money, day, badge);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homestead.Content.Options;
 using Homestead.Day;
 using Homestead.Platform;
 using Homestead.State;
@@ -11,17 +12,6 @@ namespace Homestead.Content.Day;
 /// </summary>
 internal static class TutorialPanel
 {
-    private static readonly (string Control, string Action)[] KeyboardAndMouse =
-    [
-        ("W A S D", "move"),
-        ("Mouse", "look around"),
-        ("Left button", "fire"),
-        ("Right button", "aim"),
-        ("R", "reload"),
-        ("Q or wheel", "switch weapon"),
-        ("Escape", "pause"),
-    ];
-
     private static readonly (string Control, string Action)[] TouchScreen =
     [
         ("Left stick", "move"),
@@ -40,16 +30,34 @@ internal static class TutorialPanel
         var layer = DayInterface.Layer(canvas, "TutorialPanel", DayInterface.Order.Tutorial);
         var panel = DayInterface.Panel(layer, "TutorialBox", new Vector2(1180f, 480f), new Vector2(0f, -40f), blocksInput: false);
         DayInterface.Text(panel, "TutorialTitle", "Hold the homestead until the last zombie falls", UiPalette.BodyTextSize, UiAnchor.Top, new Vector2(0f, -24f), new Vector2(1100f, 52f)).Bold = true;
-        Column(panel, "Keyboard and mouse", KeyboardAndMouse, -295f);
+        Column(panel, "Keyboard and mouse", KeyboardAndMouse(game.Input.Bindings), -295f);
         Column(panel, "Touch", TouchScreen, 295f);
-        var hint = DayInterface.Text(panel, "TutorialHint", "Tap three times to close", UiPalette.SmallTextSize, UiAnchor.Bottom, new Vector2(0f, 16f), new Vector2(1000f, 40f));
+        var hint = DayInterface.Text(panel, "TutorialHint", string.Empty, UiPalette.SmallTextSize, UiAnchor.Bottom, new Vector2(0f, 16f), new Vector2(1000f, 40f));
         hint.Color = UiPalette.TextDim;
 
         var host = new Entity("Tutorial");
         var tutorial = host.Add(new TutorialDisplay { _CanvasGroup = layer });
+        // The panel counts pointer taps and clicks; the pad has none, so it waits for the panel to go by itself.
+        host.Add(new DeviceHint { Text = hint, Touch = "Tap three times to close", KeyboardAndMouse = "Click three times to close", Gamepad = "Closes by itself in a moment" });
         game.Add(host);
         game.Add(FirstRunNotice(canvas));
         return tutorial;
+    }
+
+    // The keys bound now, so a player who rebound them reads their own.
+    private static (string Control, string Action)[] KeyboardAndMouse(KeyBindings keys)
+    {
+        string Name(InputAction action) => KeyBindings.KeyLabel(keys[action]);
+        return
+        [
+            ($"{Name(InputAction.MoveForward)} {Name(InputAction.MoveLeft)} {Name(InputAction.MoveBack)} {Name(InputAction.MoveRight)}", "move"),
+            ("Mouse", "look around"),
+            (Name(InputAction.Fire), "fire"),
+            (Name(InputAction.Aim), "aim"),
+            (Name(InputAction.Reload), "reload"),
+            (Name(InputAction.SwitchWeapon) + " or wheel", "switch weapon"),
+            (Name(InputAction.Pause), "pause"),
+        ];
     }
 
     // Its own object and layer: the tutorial removes its own from day 2 on, and a first run can start on a later day.

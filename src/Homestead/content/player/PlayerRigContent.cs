@@ -74,6 +74,9 @@ public static class PlayerRigContent
         var (aiming, scope) = AddAiming(view, camera, weaponCamera, hud, weapons, wiring);
         var (combat, controller) = AddPlayerComponents(player, camera, aimPivot, hud, weapons, pictures, aiming, wiring);
         var handling = AddHandling(player, hud, touch, combat, aiming, scope);
+        player.Add(new PlayerOptions { View = camera, Scope = scope });
+        // Apart from the player, which ends at death while the controls must still go.
+        game.Add(new Entity("OnScreenControls")).Add(new TouchControlsShown { Hud = hud.Root, Combat = combat, Touch = touch });
 
         if (wiring.Day is { } day)
         {

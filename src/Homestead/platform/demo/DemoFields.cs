@@ -18,9 +18,15 @@ internal static class DemoFields
     public const byte Pasted = 7;
     public const byte Screen = 8;
     public const byte Touches = 9;
+    public const byte MoreButtons = 10;
+    public const byte Gamepad = 11;
+    public const byte Bindings = 12;
 
     /// <summary>One past the highest field number this game knows.</summary>
-    public const int Count = 10;
+    public const int Count = 13;
+
+    // The keyboard's keys; the mouse buttons among the keys are the pointer's fields.
+    private const int KeyboardKeys = (int)Key.MouseLeft;
 
     private const int KeysPerByte = 8;
 
@@ -61,6 +67,15 @@ internal static class DemoFields
                 break;
             case Touches:
                 WriteTouches(input, into);
+                break;
+            case MoreButtons:
+                into.Byte(MoreButtonBits(input));
+                break;
+            case Gamepad:
+                WriteGamepad(input.Pad, into);
+                break;
+            case Bindings:
+                WriteBindings(input.Bindings, into);
                 break;
         }
     }
@@ -104,6 +119,15 @@ internal static class DemoFields
             case Touches:
                 ReadTouches(ref reader, input);
                 break;
+            case MoreButtons:
+                SetMoreButtons(input, reader.Byte());
+                break;
+            case Gamepad:
+                ReadGamepad(ref reader, input.Pad);
+                break;
+            case Bindings:
+                ReadBindings(ref reader, input.Bindings);
+                break;
             default:
                 throw new DemoFormatException($"it was made by a newer game (it records input field {field}, which this game does not know)");
         }
@@ -111,7 +135,7 @@ internal static class DemoFields
 
     private static void WriteKeys(InputState input, DemoBuffer into)
     {
-        const int keys = (int)Key.Count;
+        const int keys = KeyboardKeys;
         into.Count(keys);
         for (var first = 0; first < keys; first += KeysPerByte)
         {
@@ -132,8 +156,9 @@ internal static class DemoFields
 
     private static void ReadKeys(ref DemoReader reader, InputState input)
     {
-        var keys = (int)reader.Count();
-        if (keys > (int)Key.Count) throw new DemoFormatException("it was made by a newer game (it records keys this game does not know)");
+        var recorded = reader.Count();
+        if (recorded > KeyboardKeys) throw new DemoFormatException("it was made by a newer game (it records keys this game does not know)");
+        var keys = (int)recorded;
         for (var first = 0; first < keys; first += KeysPerByte)
         {
             var down = reader.Byte();
@@ -165,6 +190,73 @@ internal static class DemoFields
         input.SecondaryPressed = (bits & 16) != 0;
         input.CursorCaptured = (bits & 32) != 0;
         input.MultiTouchEnabled = (bits & 64) != 0;
+    }
+
+    private static byte MoreButtonBits(InputState input) => (byte)(
+        (input.SecondaryReleased ? 1 : 0)
+        | (input.MiddleDown ? 2 : 0)
+        | (input.MiddlePressed ? 4 : 0)
+        | (input.MiddleReleased ? 8 : 0)
+        | (input.WindowFocused ? 16 : 0));
+
+    private static void SetMoreButtons(InputState input, byte bits)
+    {
+        input.SecondaryReleased = (bits & 1) != 0;
+        input.MiddleDown = (bits & 2) != 0;
+        input.MiddlePressed = (bits & 4) != 0;
+        input.MiddleReleased = (bits & 8) != 0;
+        input.WindowFocused = (bits & 16) != 0;
+    }
+
+    private static void WriteGamepad(GamepadState pad, DemoBuffer into)
+    {
+        into.Byte((byte)((pad.Connected ? 1 : 0) | (pad.RightTriggerPressed ? 2 : 0) | (pad.LeftTriggerPressed ? 4 : 0)));
+        into.Float(pad.LeftStick.X);
+        into.Float(pad.LeftStick.Y);
+        into.Float(pad.RightStick.X);
+        into.Float(pad.RightStick.Y);
+        into.Float(pad.RightTrigger);
+        into.Float(pad.LeftTrigger);
+        const int buttons = (int)PadButton.Count;
+        into.Count(buttons);
+        for (var b = PadButton.A; b < PadButton.Count; b++)
+            into.Byte((byte)((pad.IsDown(b) ? 1 : 0) | (pad.WasPressed(b) ? 2 : 0)));
+    }
+
+    private static void ReadGamepad(ref DemoReader reader, GamepadState pad)
+    {
+        var bits = reader.Byte();
+        pad.Connected = (bits & 1) != 0;
+        pad.LeftStick = new Vector2(reader.Float(), reader.Float());
+        pad.RightStick = new Vector2(reader.Float(), reader.Float());
+        var right = reader.Float();
+        var left = reader.Float();
+        pad.RestoreTriggers(right, (bits & 2) != 0, left, (bits & 4) != 0);
+        var buttons = reader.Length();
+        if (buttons > (int)PadButton.Count) throw new DemoFormatException("it was made by a newer game (it records pad buttons this game does not know)");
+        for (var b = 0; b < buttons; b++)
+        {
+            var flags = reader.Byte();
+            pad.RestoreButton((PadButton)b, (flags & 1) != 0, (flags & 2) != 0);
+        }
+    }
+
+    private static void WriteBindings(KeyBindings bindings, DemoBuffer into)
+    {
+        into.Count((ulong)KeyBindings.Actions.Length);
+        foreach (var action in KeyBindings.Actions) into.Count((ulong)bindings[action]);
+    }
+
+    private static void ReadBindings(ref DemoReader reader, KeyBindings bindings)
+    {
+        var actions = reader.Length();
+        if (actions > KeyBindings.Actions.Length) throw new DemoFormatException("it was made by a newer game (it binds actions this game does not know)");
+        for (var i = 0; i < actions; i++)
+        {
+            var key = reader.Count();
+            if (key is 0 or >= (ulong)Key.Count) throw new DemoFormatException("it is damaged (an action bound to no known key)");
+            bindings.Restore(KeyBindings.Actions[i], (Key)key);
+        }
     }
 
     private static void WriteTouches(InputState input, DemoBuffer into)

@@ -29,6 +29,23 @@ public sealed class InputState
 
     public bool SecondaryPressed { get; set; }
 
+    public bool SecondaryReleased { get; set; }
+
+    public bool MiddleDown { get; set; }
+
+    public bool MiddlePressed { get; set; }
+
+    public bool MiddleReleased { get; set; }
+
+    /// <summary>Whether the window has the keyboard focus (always, headless).</summary>
+    public bool WindowFocused { get; set; } = true;
+
+    /// <summary>The first gamepad.</summary>
+    public GamepadState Pad { get; } = new();
+
+    /// <summary>Which key or button does each action; the desktop loads them from the settings file.</summary>
+    public KeyBindings Bindings { get; } = new();
+
     /// <summary>Mouse wheel steps this frame.</summary>
     public float Wheel { get; set; }
 
@@ -49,21 +66,59 @@ public sealed class InputState
 
     public bool MultiTouchEnabled { get; set; } = true;
 
-    public bool IsDown(Key key) => _down[(int)key];
+    public bool IsDown(Key key) => key switch
+    {
+        Key.MouseLeft => PointerDown,
+        Key.MouseRight => SecondaryDown,
+        Key.MouseMiddle => MiddleDown,
+        _ => _down[(int)key],
+    };
 
-    public bool WasPressed(Key key) => _pressed[(int)key];
+    public bool WasPressed(Key key) => key switch
+    {
+        Key.MouseLeft => PointerPressed,
+        Key.MouseRight => SecondaryPressed,
+        Key.MouseMiddle => MiddlePressed,
+        _ => _pressed[(int)key],
+    };
 
-    public bool WasReleased(Key key) => _released[(int)key];
+    public bool WasReleased(Key key) => key switch
+    {
+        Key.MouseLeft => PointerReleased,
+        Key.MouseRight => SecondaryReleased,
+        Key.MouseMiddle => MiddleReleased,
+        _ => _released[(int)key],
+    };
 
-    /// <summary>The back key (Escape) was pressed this frame.</summary>
-    public bool BackPressed => _pressed[(int)Key.Escape];
+    /// <summary>The action's key or button is held. The left button stands for an action only while the cursor is captured; otherwise it is the pointer.</summary>
+    public bool IsDown(InputAction action) => Bound(action) is var key && key != Key.None && IsDown(key);
+
+    /// <summary>The action's key or button went down this frame.</summary>
+    public bool WasPressed(InputAction action) => Bound(action) is var key && key != Key.None && WasPressed(key);
+
+    /// <summary>The action's key or button came up this frame.</summary>
+    public bool WasReleased(InputAction action) => Bound(action) is var key && key != Key.None && WasReleased(key);
+
+    private Key Bound(InputAction action)
+    {
+        var key = Bindings[action];
+        return key == Key.MouseLeft && !CursorCaptured ? Key.None : key;
+    }
+
+    /// <summary>The back key was pressed this frame: the pause binding (Escape unless rebound), or Start on the pad.</summary>
+    public bool BackPressed => WasPressed(InputAction.Pause) || Pad.WasPressed(PadButton.Start);
 
     /// <summary>Any key, button or tap began this frame.</summary>
     public bool AnyBegan
     {
         get
         {
-            if (PointerPressed || SecondaryPressed) return true;
+            if (PointerPressed || SecondaryPressed || MiddlePressed || Pad.RightTriggerPressed || Pad.LeftTriggerPressed) return true;
+            for (var b = PadButton.A; b < PadButton.Count; b++)
+            {
+                if (Pad.WasPressed(b)) return true;
+            }
+
             foreach (var t in _touches)
             {
                 if (t.Phase == TouchPhase.Began) return true;
@@ -81,6 +136,7 @@ public sealed class InputState
     /// <summary>Sets a key's state for this frame, deriving pressed and released from the change.</summary>
     public void SetKey(Key key, bool down)
     {
+        if (key >= Key.MouseLeft) throw new ArgumentOutOfRangeException(nameof(key), $"{key} is a mouse button; set the pointer's fields instead.");
         var i = (int)key;
         if (down && !_down[i]) _pressed[i] = true;
         if (!down && _down[i]) _released[i] = true;
@@ -96,6 +152,26 @@ public sealed class InputState
         _released[i] = released;
     }
 
+    /// <summary>Hides a press from the rest of the frame (and a held mouse button until it is pressed again).</summary>
+    public void Consume(Key key)
+    {
+        switch (key)
+        {
+            case Key.MouseLeft:
+                PointerPressed = PointerDown = false;
+                break;
+            case Key.MouseRight:
+                SecondaryPressed = SecondaryDown = false;
+                break;
+            case Key.MouseMiddle:
+                MiddlePressed = MiddleDown = false;
+                break;
+            default:
+                _pressed[(int)key] = false;
+                break;
+        }
+    }
+
     /// <summary>Clears the one-frame flags after a frame has run.</summary>
     public void EndFrame()
     {
@@ -104,6 +180,10 @@ public sealed class InputState
         PointerPressed = false;
         PointerReleased = false;
         SecondaryPressed = false;
+        SecondaryReleased = false;
+        Pad.EndFrame();
+        MiddlePressed = false;
+        MiddleReleased = false;
         PointerDelta = Vector2.Zero;
         Wheel = 0f;
         TypedText = string.Empty;

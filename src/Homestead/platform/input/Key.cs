@@ -1,6 +1,10 @@
 namespace Homestead.Platform;
 
-/// <summary>Keyboard keys the game reads. Demos store keys by number: add new ones just before Count.</summary>
+/// <summary>
+/// Keyboard keys and mouse buttons the game reads. The mouse buttons are here so that any action can be bound to
+/// either; <see cref="InputState"/> reports them from its pointer fields. Demos store keys by number: add new ones
+/// just before Count.
+/// </summary>
 public enum Key
 {
     None,
@@ -8,5 +12,9 @@ public enum Key
     Left, Right, Up, Down, Home, End,
     Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
     F1, F11, V, C,
+    B, G, H, I, J, K, L, M, N, O, P, T, U, X, Y, Z,
+    F2, F3, F4, F5, F6, F7, F8, F9, F10, F12,
+    RightShift, RightControl, LeftAlt, RightAlt, CapsLock, Insert, PageUp, PageDown,
+    MouseLeft, MouseRight, MouseMiddle,
     Count,
 }

@@ -157,6 +157,9 @@ public sealed record ServiceSettings(string AdvertisingGameId, string StorePageA
                 if (!DesktopShell.IsWebAddress(value)) return $"{key} must be an absolute http or https address, not '{value}'";
                 address = value;
                 return null;
+            // Key bindings share the file; their own reader checks them.
+            case not null when key.StartsWith(KeyBindings.LinePrefix, StringComparison.Ordinal):
+                return null;
             default:
                 return $"'{key}' is not a setting (known: {AdvertisingGameIdKey}, {StorePageAddressKey})";
         }

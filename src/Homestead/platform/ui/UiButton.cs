@@ -18,6 +18,9 @@ public class UiButton : UiImage
         Label.Stretch(12f, 4f, 12f, 4f);
     }
 
+    /// <summary>The gamepad's B presses this button while a tap could reach it: the way back out of a panel.</summary>
+    public bool IsBackButton { get; set; }
+
     /// <summary>The label made by the constructor, if one was given.</summary>
     public UiText? Label { get; }
 

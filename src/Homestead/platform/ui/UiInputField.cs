@@ -90,7 +90,7 @@ public sealed class UiInputField : UiImage
             Submitted?.Invoke(_text);
             Canvas?.Focus(null);
         }
-        else if (input.BackPressed)
+        else if (input.WasPressed(Key.Escape))
         {
             Canvas?.Focus(null);
         }

@@ -23,6 +23,16 @@ public partial class UiNode
     /// <summary>A dragged node was released over this drop target (<see cref="UiPointerEvent.DraggedNode"/>).</summary>
     public event Action<UiPointerEvent>? Dropped;
 
+    /// <summary>
+    /// Raised when the gamepad presses this node. A node with a handler can take the focus even when pointers pass
+    /// through it: the label of something pressed in the 3D view stands in for it.
+    /// </summary>
+    public event Action? PadPressed;
+
+    internal bool HasPadPress => PadPressed is not null;
+
+    internal void PressByPad() => PadPressed?.Invoke();
+
     /// <summary>Whether presses that land on this node (or bubble up to it) are delivered here.</summary>
     protected internal virtual bool HandlesPress => false;
 

@@ -7,6 +7,8 @@ namespace Homestead.Platform;
 public static class UiPalette
 {
     public static readonly UiColor Panel = UiColor.FromHex(0x12171C, 0.78f);
+    /// <summary>A panel that covers what lies beneath, for screens read at length such as the options.</summary>
+    public static readonly UiColor PanelSolid = UiColor.FromHex(0x12171C, 0.97f);
     public static readonly UiColor PanelRaised = UiColor.FromHex(0x222A31, 0.86f);
     public static readonly UiColor Overlay = UiColor.FromHex(0x000000, 0.6f);
     public static readonly UiColor Text = UiColor.FromHex(0xF3EEE4);

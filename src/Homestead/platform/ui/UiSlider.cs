@@ -10,6 +10,7 @@ public sealed class UiSlider : UiNode
     private float _min;
     private float _max;
     private float _value;
+    private bool _logarithmic;
 
     public UiSlider(string name, float min = 0f, float max = 1f, float value = 0f)
         : base(name)
@@ -54,6 +55,21 @@ public sealed class UiSlider : UiNode
         }
     }
 
+    /// <summary>
+    /// Spread the range over the track by ratio rather than by difference, so that a range of 0.1 to 10 has 1 in its
+    /// middle and each tenth of the track multiplies the value alike. Needs a range above 0.
+    /// </summary>
+    public bool Logarithmic
+    {
+        get => _logarithmic;
+        set
+        {
+            if (value && MathF.Min(_min, _max) <= 0f) throw new ArgumentOutOfRangeException(nameof(value), $"A logarithmic slider needs a range above 0, not {_min} to {_max}.");
+            _logarithmic = value;
+            SetValueWithoutNotify(_value);
+        }
+    }
+
     /// <summary>Round the value to whole numbers.</summary>
     public bool WholeNumbers { get; set; }
 
@@ -71,8 +87,8 @@ public sealed class UiSlider : UiNode
         }
     }
 
-    /// <summary>The value as a share of the range, 0–1.</summary>
-    public float NormalizedValue => _max > _min ? (_value - _min) / (_max - _min) : 0f;
+    /// <summary>Where the value stands along the track, 0–1.</summary>
+    public float NormalizedValue => _max <= _min ? 0f : _logarithmic ? MathF.Log(_value / _min) / MathF.Log(_max / _min) : (_value - _min) / (_max - _min);
 
     public event Action<float>? ValueChanged;
 
@@ -91,6 +107,9 @@ public sealed class UiSlider : UiNode
         Handle.Place(new Vector2(t, 0.5f), Vector2.Zero, new Vector2(HandleSize, HandleSize), UiAnchor.Center);
     }
 
+    /// <summary>Moves the handle by <paramref name="share"/> of the track (negative: towards <see cref="Min"/>).</summary>
+    public void MoveBy(float share) => Value = AtShare(NormalizedValue + share);
+
     protected internal override void OnPointerDown(in UiPointerEvent e) => Follow(e);
 
     protected internal override void OnPointerHeld(in UiPointerEvent e) => Follow(e);
@@ -98,7 +117,12 @@ public sealed class UiSlider : UiNode
     private void Follow(in UiPointerEvent e)
     {
         if (!Interactable || !InteractableInHierarchy || Rect.Width <= 0f) return;
-        var t = Math.Clamp((e.Position.X - Rect.X) / Rect.Width, 0f, 1f);
-        Value = _min + (_max - _min) * t;
+        Value = AtShare((e.Position.X - Rect.X) / Rect.Width);
+    }
+
+    private float AtShare(float share)
+    {
+        var t = Math.Clamp(share, 0f, 1f);
+        return _logarithmic ? _min * MathF.Pow(_max / _min, t) : _min + (_max - _min) * t;
     }
 }
