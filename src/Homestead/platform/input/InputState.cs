@@ -19,14 +19,19 @@ public sealed class InputState
     /// <summary>Pointer movement since the last frame in window pixels.</summary>
     public Vector2 PointerDelta { get; set; }
 
+    /// <summary>True while the primary (left) button or pointer is held.</summary>
     public bool PointerDown { get; set; }
 
+    /// <summary>The primary button went down this frame.</summary>
     public bool PointerPressed { get; set; }
 
+    /// <summary>The primary button came up this frame.</summary>
     public bool PointerReleased { get; set; }
 
+    /// <summary>True while the secondary (right) button is held.</summary>
     public bool SecondaryDown { get; set; }
 
+    /// <summary>The secondary button went down this frame.</summary>
     public bool SecondaryPressed { get; set; }
 
     /// <summary>Mouse wheel steps this frame.</summary>
@@ -47,12 +52,16 @@ public sealed class InputState
     /// <summary>Active touches (real touch screens; the mouse is the pointer, not a touch).</summary>
     public List<Touch> Touches => _touches;
 
+    /// <summary>Whether the current scene wants several touches tracked at once; scenes set it, nothing in the engine reads it yet.</summary>
     public bool MultiTouchEnabled { get; set; } = true;
 
+    /// <summary>True while the key is held.</summary>
     public bool IsDown(Key key) => _down[(int)key];
 
+    /// <summary>The key went down this frame.</summary>
     public bool WasPressed(Key key) => _pressed[(int)key];
 
+    /// <summary>The key came up this frame.</summary>
     public bool WasReleased(Key key) => _released[(int)key];
 
     /// <summary>The back key (Escape) was pressed this frame.</summary>
