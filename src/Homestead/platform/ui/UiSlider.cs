@@ -11,6 +11,7 @@ public sealed class UiSlider : UiNode
     private float _max;
     private float _value;
 
+    /// <summary>Creates a slider over the range with the value clamped into it, without raising <see cref="ValueChanged"/>.</summary>
     public UiSlider(string name, float min = 0f, float max = 1f, float value = 0f)
         : base(name)
     {
@@ -28,12 +29,16 @@ public sealed class UiSlider : UiNode
         SetValueWithoutNotify(value);
     }
 
+    /// <summary>The thin bar the handle runs along.</summary>
     public UiImage Track { get; }
 
+    /// <summary>The amber part of the track, filled up to the handle.</summary>
     public UiImage FillImage { get; }
 
+    /// <summary>The round knob marking the value.</summary>
     public UiImage Handle { get; }
 
+    /// <summary>The value at the left end; changing it re-clamps the value without raising <see cref="ValueChanged"/>.</summary>
     public float Min
     {
         get => _min;
@@ -44,6 +49,7 @@ public sealed class UiSlider : UiNode
         }
     }
 
+    /// <summary>The value at the right end; may be below <see cref="Min"/>, which reverses the slider.</summary>
     public float Max
     {
         get => _max;
@@ -57,6 +63,7 @@ public sealed class UiSlider : UiNode
     /// <summary>Round the value to whole numbers.</summary>
     public bool WholeNumbers { get; set; }
 
+    /// <summary>Whether presses and drags on the slider change its value.</summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>The value, kept within <see cref="Min"/> and <see cref="Max"/>; setting it raises <see cref="ValueChanged"/> when it changes.</summary>
@@ -74,12 +81,16 @@ public sealed class UiSlider : UiNode
     /// <summary>The value as a share of the range, 0–1.</summary>
     public float NormalizedValue => _max > _min ? (_value - _min) / (_max - _min) : 0f;
 
+    /// <summary>The value changed, by the pointer or by setting <see cref="Value"/>; gives the new value.</summary>
     public event Action<float>? ValueChanged;
 
+    /// <inheritdoc/>
     protected internal override bool HandlesPress => true;
 
+    /// <inheritdoc/>
     protected internal override bool HandlesDrag => true;
 
+    /// <summary>Sets the value (clamped, and rounded when <see cref="WholeNumbers"/>) and moves the handle, without raising <see cref="ValueChanged"/>.</summary>
     public void SetValueWithoutNotify(float value)
     {
         var low = MathF.Min(_min, _max);
@@ -91,8 +102,10 @@ public sealed class UiSlider : UiNode
         Handle.Place(new Vector2(t, 0.5f), Vector2.Zero, new Vector2(HandleSize, HandleSize), UiAnchor.Center);
     }
 
+    /// <summary>Jumps the value to the pressed point, if the slider is interactable.</summary>
     protected internal override void OnPointerDown(in UiPointerEvent e) => Follow(e);
 
+    /// <summary>Follows the held pointer across the track, if the slider is interactable.</summary>
     protected internal override void OnPointerHeld(in UiPointerEvent e) => Follow(e);
 
     private void Follow(in UiPointerEvent e)
