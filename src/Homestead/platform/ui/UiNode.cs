@@ -22,7 +22,7 @@ public partial class UiNode
     /// <summary>The node this one is a child of, or null for a root or a detached node.</summary>
     public UiNode? Parent { get; private set; }
 
-    /// <summary>The children in drawing order, lowest first.</summary>
+    /// <summary>The children in drawing order: later ones are drawn on top and hit first.</summary>
     public IReadOnlyList<UiNode> Children => _children;
 
     /// <summary>Whether this node and its subtree take part in drawing and hit testing.</summary>

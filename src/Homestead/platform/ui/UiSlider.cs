@@ -49,7 +49,7 @@ public sealed class UiSlider : UiNode
         }
     }
 
-    /// <summary>The value at the right end; may be below <see cref="Min"/>, which reverses the slider.</summary>
+    /// <summary>The value at the right end; changing it re-clamps the value without raising <see cref="ValueChanged"/>.</summary>
     public float Max
     {
         get => _max;
