@@ -84,10 +84,10 @@ public abstract class Component
     /// <summary>Once a frame, after the physics steps and input events.</summary>
     protected internal virtual void OnFrame() { }
 
-    /// <summary>Once a frame, after every frame call and the engine systems' updates; the place for cameras to follow.</summary>
+    /// <summary>Once a frame, after every frame call and the engine systems' updates: for work that follows what moved.</summary>
     protected internal virtual void OnAfterFrame() { }
 
-    /// <summary>A collider first overlapped a trigger on this entity, or this entity's trigger.</summary>
+    /// <summary>A collider on this entity and <paramref name="other"/> began to overlap, one of them a trigger.</summary>
     protected internal virtual void OnTriggerEnter(Collider other) { }
 
     /// <summary>Every physics step while a trigger overlap lasts.</summary>

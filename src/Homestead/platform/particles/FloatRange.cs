@@ -6,6 +6,6 @@ public readonly record struct FloatRange(float Min, float Max)
     /// <summary>A range that always gives <paramref name="value"/>.</summary>
     public static FloatRange Constant(float value) => new(value, value);
 
-    /// <summary>A value between <see cref="Min"/> and <see cref="Max"/> from the game's random source.</summary>
+    /// <summary>A value between <see cref="Min"/> and <see cref="Max"/> drawn from <paramref name="random"/>.</summary>
     public float Sample(RandomSource random) => Min == Max ? Min : random.Range(Min, Max);
 }

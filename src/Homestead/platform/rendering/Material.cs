@@ -23,7 +23,7 @@ public sealed class Material
         _flags = flags;
     }
 
-    /// <summary>Name shown in logs and statistics.</summary>
+    /// <summary>Name for logs; merged static meshes are named after it.</summary>
     public string Name { get; }
 
     /// <summary>Grows by one on every change, so the renderer can tell what to refresh.</summary>
