@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Homestead.Content;
 using Homestead.Content.Scenes;
 using Homestead.Platform;
@@ -28,6 +29,18 @@ internal sealed class DemoLink : IDisposable
 
     /// <summary>Records into <paramref name="file"/>; the store is taken as it is now, before the game starts.</summary>
     public static DemoLink Recording(LaunchOptions options, Stream file, IKeyValueStore store) => new(options, file, store.ReadAll(), null);
+
+    // The native build's compiled arithmetic is not the JIT's to the last bit, so a demo names the build that made it.
+    private static string RecordedVersion =>
+        $"{GameVersion.Text} ({(RuntimeFeature.IsDynamicCodeSupported ? "JIT build" : "native build")})";
+
+    // "1.2.0+abc (native build)" is version 1.2.0 of the native build; older demos name no build.
+    private static (string Version, string Build) VersionAndBuild(string recorded)
+    {
+        var open = recorded.LastIndexOf(" (", StringComparison.Ordinal);
+        var (version, build) = open >= 0 && recorded.EndsWith(')') ? (recorded[..open], recorded[(open + 2)..^1]) : (recorded, string.Empty);
+        return (version.Split('+')[0], build);
+    }
 
     public static DemoLink Replaying(LaunchOptions options, RecordedDemo demo) => new(options, null, [], demo);
 
@@ -69,10 +82,12 @@ internal sealed class DemoLink : IDisposable
             demo = RecordedDemo.Load(path);
             if (demo.Header.StartScene is { Length: > 0 } scene && SceneList.Create().IndexOf(scene) < 0)
                 throw new DemoFormatException($"it starts in a scene this game does not have ('{scene}')");
-            var recordedBy = demo.Header.GameVersion.Split('+')[0];
-            var running = GameVersion.Text.Split('+')[0];
+            var (recordedBy, recordedBuild) = VersionAndBuild(demo.Header.GameVersion);
+            var (running, runningBuild) = VersionAndBuild(RecordedVersion);
             if (recordedBy != running)
                 Console.Error.WriteLine($"homestead: --replay: '{path}' was recorded by version {recordedBy}; this is {running}.");
+            else if (recordedBuild.Length > 0 && recordedBuild != runningBuild)
+                Console.Error.WriteLine($"homestead: --replay: '{path}' was recorded by the {recordedBuild}; this is the {runningBuild}, whose arithmetic can differ in the last digits, so the replay may leave its recording.");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or DemoFormatException)
@@ -93,7 +108,7 @@ internal sealed class DemoLink : IDisposable
             return;
         }
 
-        var header = new DemoHeader(GameVersion.Text, _options.Seed, _options.Scene ?? string.Empty, game.Screen.Width, game.Screen.Height,
+        var header = new DemoHeader(RecordedVersion, _options.Seed, _options.Scene ?? string.Empty, game.Screen.Width, game.Screen.Height,
             ShapingOptions(_options), initscript.startgraphics, _storeAtStart);
         _recorder = new DemoRecorder(_recordTo!, header, game, checksum);
     }
