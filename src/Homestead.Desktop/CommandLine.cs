@@ -17,6 +17,7 @@ internal sealed record LaunchOptions
     public bool Bot { get; init; }
     public string? Screenshot { get; init; }
     public string? Report { get; init; }
+    public string? DumpUi { get; init; }
     public bool DumpSave { get; init; }
     public bool Help { get; init; }
 }
@@ -37,6 +38,7 @@ internal static class CommandLine
           --bot               let the autoplayer play through the touch controls and menus
           --screenshot FILE   save a PNG of the last frame (window only)
           --report FILE       write one JSON object per line for what happened
+          --dump-ui FILE      at the last frame, write every visible interface node as one JSON line
           --dump-save         print every stored key as key<TAB>kind<TAB>value and exit
           --help              show this text
         """;
@@ -66,6 +68,7 @@ internal static class CommandLine
                 "--bot" => o with { Bot = true },
                 "--screenshot" => o with { Screenshot = NonEmpty(arg, Value()) },
                 "--report" => o with { Report = NonEmpty(arg, Value()) },
+                "--dump-ui" => o with { DumpUi = NonEmpty(arg, Value()) },
                 "--dump-save" => o with { DumpSave = true },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new CommandLineException($"Unknown option '{arg}'. Try --help."),

@@ -74,6 +74,19 @@ internal static class GameRun
     /// <summary>The autoplayer when the command line asks for it.</summary>
     public static Autoplayer? Autoplayer(Game game, LaunchOptions options) => options.Bot ? new Autoplayer(game) : null;
 
+    /// <summary>Writes the last frame's visible interface for <c>--dump-ui</c>; false (with a message) when the file cannot be written.</summary>
+    public static bool DumpInterface(Game game, LaunchOptions options)
+    {
+        if (options.DumpUi is not { } path) return true;
+        var canvas = game.GetSystem<UiSystem>()!.Canvas;
+        return Usable(() =>
+        {
+            using var writer = new StreamWriter(path);
+            UiDump.Write(writer, canvas.BuildDrawList());
+            return true;
+        }, $"--dump-ui: cannot write '{path}'", out _);
+    }
+
     /// <summary>Whether as many days as <c>--days</c> asks for have ended.</summary>
     public static bool DaysDone(Game game, LaunchOptions options) =>
         options.Days is { } days && game.GetSystem<DaySummaryWatcher>() is { } watcher && watcher.DaysEnded >= days;

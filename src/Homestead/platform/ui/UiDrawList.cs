@@ -15,7 +15,14 @@ public sealed class UiDrawList
 
     public int Count => _count;
 
-    internal void Clear() => _count = 0;
+    /// <summary>The node whose commands are being added; each command records it.</summary>
+    internal UiNode? Current { get; set; }
+
+    internal void Clear()
+    {
+        _count = 0;
+        Current = null;
+    }
 
     internal void Fill(UiRect rect, UiColor color, float cornerRadius)
     {
@@ -59,6 +66,7 @@ public sealed class UiDrawList
         ref var c = ref _commands[_count++];
         c = default;
         c.Kind = kind;
+        c.Node = Current;
         return ref c;
     }
 }
