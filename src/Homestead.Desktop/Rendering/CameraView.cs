@@ -16,6 +16,7 @@ internal readonly struct CameraView
         Near = camera.Near;
         Far = camera.Far;
         Mask = camera.CullingMask;
+        HidesMeshesAroundIt = camera.HidesMeshesAroundIt;
         DrawDistance = MathF.Min(drawDistance, camera.Far);
         View = camera.ViewMatrix;
         var projection = camera.Projection(aspect);
@@ -42,6 +43,8 @@ internal readonly struct CameraView
 
     public int Mask { get; }
 
+    public bool HidesMeshesAroundIt { get; }
+
     public float DrawDistance { get; }
 
     public Matrix4x4 View { get; }
@@ -57,6 +60,14 @@ internal readonly struct CameraView
     {
         var nearest = Vector3.Clamp(Position, box.Min, box.Max);
         return Vector3.DistanceSquared(nearest, Position) <= DrawDistance * DrawDistance && Frustum.Intersects(box);
+    }
+
+    /// <summary>Whether the eye is inside the box or nearer to it than the near plane reaches (its corners included).</summary>
+    public bool IsInside(in Bounds box)
+    {
+        if (!HidesMeshesAroundIt) return false;
+        var reach = new Vector3(Near * 2f);
+        return Vector3.Clamp(Position, box.Min - reach, box.Max + reach) == Position;
     }
 
     private static Matrix4x4 SqueezeDepth(Matrix4x4 p)

@@ -65,7 +65,7 @@ internal static class TutorialPanel
         {
             var y = -106f - i * RowHeight;
             var (control, action) = rows[i];
-            DayInterface.Text(panel, heading + control, control, RowTextSize, UiAnchor.Top, new Vector2(x - 95f, y), new Vector2(230f, RowHeight), HorizontalAlignment.Right).Bold = true;
+            DayInterface.Text(panel, heading + control, control, RowTextSize, UiAnchor.Top, new Vector2(x - 108f, y), new Vector2(230f, RowHeight), HorizontalAlignment.Right).Bold = true;
             DayInterface.Text(panel, heading + action, action, RowTextSize, UiAnchor.Top, new Vector2(x + 118f, y), new Vector2(186f, RowHeight), HorizontalAlignment.Left).Color = UiPalette.TextDim;
         }
     }

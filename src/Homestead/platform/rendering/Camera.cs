@@ -24,6 +24,12 @@ public sealed class Camera : Component
 
     public CameraClear Clear { get; set; } = CameraClear.Sky;
 
+    /// <summary>
+    /// Leave out moving meshes whose box the camera is inside of or all but touches, so that a body or crate
+    /// pressed against the eye is not drawn as a wall of its own inside.
+    /// </summary>
+    public bool HidesMeshesAroundIt { get; set; }
+
     /// <summary>Draw order: lower first.</summary>
     public int Depth { get; set; }
 
