@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homestead.Content;
+using Homestead.Content.Day;
 using Homestead.Content.Scenes;
 using Homestead.Day;
 using Homestead.Enemies;
@@ -44,6 +45,30 @@ public sealed class LayoutTourTests
         }
 
         Assert.True(faults.Count == 0, $"{screen}:\n" + string.Join("\n", faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_text_of_the_screens_scene_has_its_glyphs_in_the_fonts(string screen)
+    {
+        var game = Play(screen);
+        var missing = new List<string>();
+        Collect(game.GetSystem<UiSystem>()!.Canvas.Root, missing);
+        Assert.True(missing.Count == 0, string.Join("\n", missing));
+    }
+
+    [Fact]
+    public void The_day_lines_and_weapon_names_have_their_glyphs_in_the_fonts()
+    {
+        var texts = DayLines.Create().Select(l => l._Text).Concat(WeaponCatalogue.All.Select(w => w._WeaponName));
+        Assert.All(texts, t => Assert.Equal(-1, GlyphSet.FirstMissing(t)));
+    }
+
+    // Every text node, shown or not: what the scene can display, whatever state it is in.
+    private static void Collect(UiNode node, List<string> missing)
+    {
+        if (node is UiText text && GlyphSet.FirstMissing(text.Text) is var cp and >= 0) missing.Add($"{text.Name}: \"{text.Text}\" lacks U+{cp:X4}");
+        foreach (var child in node.Children) Collect(child, missing);
     }
 
     // The crosshair's strokes and the room they spread into count as a text, so that nothing written lies over the aim.
