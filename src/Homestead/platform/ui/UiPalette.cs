@@ -7,6 +7,10 @@ namespace Homestead.Platform;
 public static class UiPalette
 {
     public static readonly UiColor Panel = UiColor.FromHex(0x12171C, 0.78f);
+    /// <summary>A menu's panel over the moving 3D view: nearly solid, so its text reads against any background.</summary>
+    public static readonly UiColor MenuPanel = UiColor.FromHex(0x12171C, 0.95f);
+    /// <summary>A list that opens over other controls: solid, so nothing beneath shows through its options.</summary>
+    public static readonly UiColor PanelSolid = UiColor.FromHex(0x1A2026);
     public static readonly UiColor PanelRaised = UiColor.FromHex(0x222A31, 0.86f);
     public static readonly UiColor Overlay = UiColor.FromHex(0x000000, 0.6f);
     public static readonly UiColor Text = UiColor.FromHex(0xF3EEE4);
