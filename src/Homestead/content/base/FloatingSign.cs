@@ -6,7 +6,8 @@ namespace Homestead.Content.Base;
 /// <summary>Keeps a sign turned to face a camera and bobbing gently, so it reads as something to press.</summary>
 public sealed class FloatingSign : Component
 {
-    private const float BobHeight = 0.18f;
+    /// <summary>How far the sign bobs up and down, metres.</summary>
+    public const float BobHeight = 0.18f;
     private const float BobRate = 2.2f;
 
     /// <summary>The camera the sign faces.</summary>
