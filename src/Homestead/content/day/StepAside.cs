@@ -9,10 +9,10 @@ namespace Homestead.Content.Day;
 public sealed class StepAside : Component
 {
     /// <summary>What comes in front (announcements, tables, menus).</summary>
-    public IReadOnlyList<UiNode> Front { get; init; } = [];
+    public UiNode[] Front { get; init; } = [];
 
     /// <summary>What gives way; nothing else may switch these nodes on or off.</summary>
-    public IReadOnlyList<UiNode> GiveWay { get; init; } = [];
+    public UiNode[] GiveWay { get; init; } = [];
 
     protected internal override void OnAfterFrame()
     {
