@@ -125,8 +125,8 @@ public static class BuildSceneContent
     private static void SpaceSigns(Game game, Canvas canvas, Camera camera, BuyButtons.Parts buttons)
     {
         var signs = new[] { buttons.Trap, buttons.Barricade, buttons.Toilet, buttons.HouseUpgrade }
-            .Select(b => (b.Entity, b.Entity.Get<WorldLabel>()!))
-            .Select(p => (p.Entity, p.Item2.Label!, p.Item2.Offset))
+            .Select(b => b.Entity)
+            .Select(root => (root, root.GetInChildren<FloatingSign>(includeInactive: true)!, root.Get<WorldLabel>()!, (Collider)root.Get<BoxCollider>()!))
             .ToArray();
         var floor = new[] { "MainMenuButton", "TeammatesButton", "WeaponsButton", "ProfileButton", "PlayButton" }.Select(canvas.Find).OfType<UiNode>().ToArray();
         var host = new Entity("SignSpacing");

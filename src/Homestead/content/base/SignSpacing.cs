@@ -7,15 +7,15 @@ namespace Homestead.Content.Base;
 /// Keeps the building view's floating buy signs apart on screen: a sign whose disc and label would lie over the row
 /// of buttons at the bottom, or over a sign already placed below it, is moved up the screen (along the camera's up,
 /// in the world) until it stands clear.
-/// The raise is worked out from where each sign was put, so it never feeds on itself; pressing a sign still hits
-/// where it is drawn, because the whole sign (its collider too) is raised.
+/// The sign's object stays where the buying code puts it; only the floating disc, its label and the box a press hits
+/// move, so a press still lands where the sign is drawn.
 /// </summary>
 public sealed class SignSpacing : Component
 {
     private const float GapPixels = 6f;
 
-    // Further than rounding takes a position that was set and read back: someone else moved the sign.
-    private const float MovedSquared = 0.01f * 0.01f;
+    // A press box is rebuilt only when the lift has moved by more than this, so a settled view costs nothing.
+    private const float ReshapeSquared = 0.02f * 0.02f;
 
     private Sign[] _signs = [];
     private UiNode[] _floor = [];
@@ -29,10 +29,10 @@ public sealed class SignSpacing : Component
     /// <summary>How far a sign's disc reaches from its centre, metres.</summary>
     public float SignRadius { get; set; }
 
-    /// <summary>The signs' objects, each with its pinned label.</summary>
-    public IReadOnlyList<(Entity Root, UiNode Label, Vector3 LabelOffset)> Signs
+    /// <summary>The signs' objects with their floating discs, pinned labels and press boxes.</summary>
+    public IReadOnlyList<(Entity Root, FloatingSign Disc, WorldLabel Label, Collider PressBox)> Signs
     {
-        init => _signs = value.Select(s => new Sign(s.Root, s.Label, s.LabelOffset)).ToArray();
+        init => _signs = value.Select(s => new Sign(s.Root, s.Disc, s.Label, s.PressBox)).ToArray();
     }
 
     /// <summary>The buttons along the bottom that no sign may cover.</summary>
@@ -94,10 +94,11 @@ public sealed class SignSpacing : Component
         return floor - GapPixels;
     }
 
-    private struct Sign(Entity root, UiNode label, Vector3 labelOffset)
+    private struct Sign(Entity root, FloatingSign disc, WorldLabel label, Collider pressBox)
     {
-        private Vector3 _home = root.Transform.Position;
-        private Vector3 _placed = root.Transform.Position;
+        private readonly Vector3 _labelOffset = label.Offset;
+        private readonly Vector3 _boxCentre = pressBox.Center;
+        private Vector3 _home;
         private float _pixelsPerMetre;
         private Vector3 _up;
         private float _left;
@@ -115,19 +116,18 @@ public sealed class SignSpacing : Component
 
         public void Measure(Camera camera, Canvas canvas, float radius)
         {
-            // The buying code moves a sign to its next slot; that place is its new home.
-            if (Vector3.DistanceSquared(root.Transform.Position, _placed) > MovedSquared) _home = root.Transform.Position;
+            _home = root.Transform.Position;
             Lift = 0f;
             Shown = root.ActiveInHierarchy;
             if (!Shown) return;
             var centre = camera.WorldToScreenPoint(_home);
             _up = camera.Transform.Up;
             var above = camera.WorldToScreenPoint(_home + _up);
-            var labelPoint = camera.WorldToScreenPoint(_home + labelOffset);
+            var labelPoint = camera.WorldToScreenPoint(_home + _labelOffset);
             Shown = centre.Z > 0f && above.Z > 0f;
             if (!Shown) return;
             _pixelsPerMetre = MathF.Max(1e-3f, centre.Y - above.Y);
-            var labelSize = label.Rect.Size * canvas.Scale;
+            var labelSize = label.Label!.Rect.Size * canvas.Scale;
             var disc = (radius + FloatingSign.BobHeight) * _pixelsPerMetre;
             Bottom = centre.Y + disc;
             Top = labelPoint.Y - labelSize.Y;
@@ -146,8 +146,10 @@ public sealed class SignSpacing : Component
             Lift = pixels;
             // Along the camera's up the sign only climbs the screen: it keeps its distance, so its size, and it
             // faces the camera just as before.
-            _placed = _home + _up * (pixels / _pixelsPerMetre);
-            root.Transform.Position = _placed;
+            var lift = _up * (pixels / _pixelsPerMetre);
+            disc.Lift = lift;
+            label.Offset = _labelOffset + lift;
+            if (Vector3.DistanceSquared(pressBox.Center, _boxCentre + lift) > ReshapeSquared) pressBox.Center = _boxCentre + lift;
         }
     }
 }
