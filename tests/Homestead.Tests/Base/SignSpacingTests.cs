@@ -1,4 +1,3 @@
-using Homestead.Platform;
 using Homestead.State;
 
 namespace Homestead.Tests.Base;

@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -10,9 +8,6 @@ public static class UiDump
 {
     private const float OpaqueAlpha = 0.995f;
     private const string Ellipsis = "...";
-
-    // Names and texts stay readable in the file: only what JSON itself needs is escaped.
-    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>The visible nodes of the draw list, in drawing order; what a clip hides entirely is left out.</summary>
     public static List<UiDumpNode> Nodes(UiDrawList list)
@@ -46,22 +41,28 @@ public static class UiDump
     }
 
     /// <summary>Writes every visible node of the draw list as one JSON line.</summary>
-    public static void Write(TextWriter writer, UiDrawList list)
+    public static void Write(Stream stream, UiDrawList list)
     {
-        var line = new StringBuilder();
+        // Names and texts stay readable in the file: only what JSON itself needs is escaped.
+        var options = new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
         foreach (var node in Nodes(list))
         {
-            line.Clear();
-            line.Append("{\"order\":").Append(node.Order)
-                .Append(",\"name\":").Append(JsonSerializer.Serialize(node.Name, Readable))
-                .Append(",\"kind\":\"").Append(node.Kind).Append('"')
-                .Append(",\"x\":").Append(Pixels(node.Rect.X))
-                .Append(",\"y\":").Append(Pixels(node.Rect.Y))
-                .Append(",\"w\":").Append(Pixels(node.Rect.Width))
-                .Append(",\"h\":").Append(Pixels(node.Rect.Height))
-                .Append(",\"opaque\":").Append(node.Opaque ? "true" : "false");
-            if (node.Text is not null) line.Append(",\"text\":").Append(JsonSerializer.Serialize(node.Text, Readable));
-            writer.WriteLine(line.Append('}').ToString());
+            using (var json = new Utf8JsonWriter(stream, options))
+            {
+                json.WriteStartObject();
+                json.WriteNumber("order", node.Order);
+                json.WriteString("name", node.Name);
+                json.WriteString("kind", node.Kind);
+                json.WriteNumber("x", Pixels(node.Rect.X));
+                json.WriteNumber("y", Pixels(node.Rect.Y));
+                json.WriteNumber("w", Pixels(node.Rect.Width));
+                json.WriteNumber("h", Pixels(node.Rect.Height));
+                json.WriteBoolean("opaque", node.Opaque);
+                if (node.Text is not null) json.WriteString("text", node.Text);
+                json.WriteEndObject();
+            }
+
+            stream.WriteByte((byte)'\n');
         }
     }
 
@@ -71,5 +72,5 @@ public static class UiDump
         return c.Ellipsis ? slice + Ellipsis : slice;
     }
 
-    private static string Pixels(float value) => MathF.Round(value).ToString(CultureInfo.InvariantCulture);
+    private static int Pixels(float value) => (int)MathF.Round(value);
 }
