@@ -16,7 +16,8 @@ internal readonly struct CameraView
         Near = camera.Near;
         Far = camera.Far;
         Mask = camera.CullingMask;
-        HidesMeshesAroundIt = camera.HidesMeshesAroundIt;
+        // Negative when the camera draws whatever is around it.
+        NearReach = camera.HidesMeshesAroundIt ? camera.NearPlaneReach(aspect) : -1f;
         DrawDistance = MathF.Min(drawDistance, camera.Far);
         View = camera.ViewMatrix;
         var projection = camera.Projection(aspect);
@@ -43,7 +44,7 @@ internal readonly struct CameraView
 
     public int Mask { get; }
 
-    public bool HidesMeshesAroundIt { get; }
+    public float NearReach { get; }
 
     public float DrawDistance { get; }
 
@@ -62,13 +63,8 @@ internal readonly struct CameraView
         return Vector3.DistanceSquared(nearest, Position) <= DrawDistance * DrawDistance && Frustum.Intersects(box);
     }
 
-    /// <summary>Whether the eye is inside the box or nearer to it than the near plane reaches (its corners included).</summary>
-    public bool IsInside(in Bounds box)
-    {
-        if (!HidesMeshesAroundIt) return false;
-        var reach = new Vector3(Near * 2f);
-        return Vector3.Clamp(Position, box.Min - reach, box.Max + reach) == Position;
-    }
+    /// <summary>Whether a mesh with this box is to be left out because the camera is inside it or all but touches it.</summary>
+    public bool IsInside(in Bounds box) => NearReach >= 0f && Camera.CutsInto(box, NearReach);
 
     private static Matrix4x4 SqueezeDepth(Matrix4x4 p)
     {
