@@ -56,7 +56,7 @@ public static class PlayerRigContent
         player.Add(new CharacterMover());
 
         var view = new Entity("MainCamera", new Vector3(0f, EyeHeight, EyeSetBack), parent: player.Transform) { Tag = "MainCamera", Layer = Layers.Player };
-        var camera = view.Add(new Camera { CullingMask = Layers.All & ~WeaponLayerMask, Far = 600f });
+        var camera = view.Add(new Camera { CullingMask = Layers.All & ~WeaponLayerMask, Far = 600f, HidesMeshesAroundIt = true });
         view.Add(new AudioListener());
         var aimPivot = new Entity("aimGO", parent: view.Transform).Transform;
         // Drawn after the world over a cleared depth, so weapons never sink into walls; its own narrower view and
