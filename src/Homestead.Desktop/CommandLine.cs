@@ -18,6 +18,7 @@ internal sealed record LaunchOptions
     public string? Screenshot { get; init; }
     public string? Report { get; init; }
     public bool DumpSave { get; init; }
+    public string? ExportSounds { get; init; }
     public bool Help { get; init; }
 }
 
@@ -38,6 +39,7 @@ internal static class CommandLine
           --screenshot FILE   save a PNG of the last frame (window only)
           --report FILE       write one JSON object per line for what happened
           --dump-save         print every stored key as key<TAB>kind<TAB>value and exit
+          --export-sounds DIR write every synthesised sound to DIR as a 16-bit WAV and exit
           --help              show this text
         """;
 
@@ -67,6 +69,7 @@ internal static class CommandLine
                 "--screenshot" => o with { Screenshot = NonEmpty(arg, Value()) },
                 "--report" => o with { Report = NonEmpty(arg, Value()) },
                 "--dump-save" => o with { DumpSave = true },
+                "--export-sounds" => o with { ExportSounds = NonEmpty(arg, Value()) },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new CommandLineException($"Unknown option '{arg}'. Try --help."),
             };

@@ -20,6 +20,7 @@ try
         return 0;
     }
 
+    if (options.ExportSounds is { } directory) return SoundExport.Run(directory);
     return GameRun.Run(options);
 }
 catch (Exception e)

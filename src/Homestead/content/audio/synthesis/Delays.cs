@@ -1,28 +1,11 @@
 namespace Homestead.Content.Audio;
 
-/// <summary>Effects built on delay lines: echo, a plucked-string resonator and a small room reverb.</summary>
+/// <summary>Effects built on delay lines: a plucked-string resonator and a small room reverb.</summary>
 public static class Delays
 {
     // Mutually prime lengths (samples at 44.1 kHz) of the room's comb and allpass lines, so their echoes never line up.
     private static readonly int[] CombLengths = [1422, 1491, 1557, 1617];
     private static readonly int[] AllpassLengths = [556, 441];
-
-    /// <summary>Adds repeats every <paramref name="delay"/> seconds, each <paramref name="feedback"/> times the last, at level <paramref name="wet"/>.</summary>
-    public static SampleBuffer Echo(this SampleBuffer buffer, float delay, float feedback, float wet)
-    {
-        float[] s = buffer.Samples;
-        var line = new float[SampleBuffer.SamplesFor(delay)];
-        int at = 0;
-        for (int i = 0; i < s.Length; i++)
-        {
-            float delayed = line[at];
-            line[at] = s[i] + delayed * feedback;
-            s[i] += wet * delayed;
-            at = at + 1 == line.Length ? 0 : at + 1;
-        }
-
-        return buffer;
-    }
 
     /// <summary>
     /// Feeds the buffer through a tuned feedback loop with a soft low-pass in it, so a burst of noise rings
