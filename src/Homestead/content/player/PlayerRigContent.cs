@@ -32,7 +32,7 @@ public static class PlayerRigContent
 
     /// <summary>What the shoot assist's ray meets: the zombies' auto-shooting volumes, and the world that hides them.</summary>
     // A soft, slightly warm light as if from the player's own side: enough for the gun to read under the moon.
-    private static readonly Color WeaponFill = new(0.24f, 0.23f, 0.21f);
+    private static readonly Color WeaponFill = new(0.3f, 0.29f, 0.27f);
 
     public static readonly int AssistMask = Layers.Mask(Layers.AutoShootLayer, Layers.Default, Layers.Ground);
 
