@@ -75,10 +75,10 @@ internal static class MusicLoops
 
             if (bellsOn[phrase])
             {
-                for (int bar = 0; bar < BarsPerPhrase; bar++) music.Mix(made[bells + bar % DayBells.Length], bar * BarSeconds + 2.5f, 0.05f);
+                for (int bar = 0; bar < BarsPerPhrase; bar++) music.Mix(made[bells + bar % DayBells.Length], bar * BarSeconds + 2.5f, 0.07f);
             }
 
-            if (shakerOn[phrase]) music.Mix(made[shaker], 0f, 0.05f);
+            if (shakerOn[phrase]) music.Mix(made[shaker], 0f, 0.08f);
             return music.Reverb(3f, 0.35f, 0.3f);
         });
     }
