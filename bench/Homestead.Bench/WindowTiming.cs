@@ -13,7 +13,6 @@ namespace Homestead.Bench;
 /// </summary>
 internal static class WindowTiming
 {
-    private const int StartupRuns = 3;
     private const int WaveDay = 44;
     private const int FullCrowd = 20;
     // Long enough for the spawn points to bring out the whole crowd at a few milliseconds a frame (about 35 s of play).
@@ -33,21 +32,7 @@ internal static class WindowTiming
         var work = Path.Combine(Path.GetTempPath(), "homestead-window-" + Guid.NewGuid().ToString("N"));
         try
         {
-            var window = new double[StartupRuns];
-            var headless = new double[StartupRuns];
-            for (var i = 0; i < StartupRuns; i++)
-            {
-                window[i] = RunGame(desktop, Path.Combine(work, "window" + i), "--frames", "1").FirstFrame;
-                var clock = Stopwatch.StartNew();
-                RunGame(desktop, Path.Combine(work, "headless" + i), "--headless", "--frames", "1");
-                headless[i] = clock.Elapsed.TotalMilliseconds;
-            }
-
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| start-up, fresh save, median of {StartupRuns} | |"));
-            output.WriteLine("|---|---:|");
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| window: process start to the first drawn frame | {Measure.Median(window):0} ms |"));
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| headless: the whole process, one frame | {Measure.Median(headless):0} ms |"));
-            output.WriteLine();
+            StartupTiming.Write(output, [desktop], work);
             output.WriteLine("| run | frame time, median | 95th percentile | frames per second | simulation per frame | draw calls per frame | live zombies |");
             output.WriteLine("|---|---:|---:|---:|---:|---:|---:|");
             for (var tier = 0; tier < Tiers; tier++)
@@ -86,11 +71,14 @@ internal static class WindowTiming
         }
     }
 
-    private static WindowReport RunGame(string desktop, string saveDir, params string[] extra)
+    /// <summary>Runs a build of the game (a .dll through dotnet, else the executable itself) and reads its report.</summary>
+    internal static WindowReport RunGame(string desktop, string saveDir, params string[] extra)
     {
         var reportPath = Path.Combine(saveDir, "report.jsonl");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true };
-        foreach (var a in (string[])[desktop, "--save-dir", saveDir, "--seed", "1", "--size", "1280x720", "--report", reportPath, .. extra]) start.ArgumentList.Add(a);
+        var viaDotnet = desktop.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+        var start = new ProcessStartInfo(viaDotnet ? "dotnet" : desktop) { RedirectStandardError = true };
+        if (viaDotnet) start.ArgumentList.Add(desktop);
+        foreach (var a in (string[])["--save-dir", saveDir, "--seed", "1", "--size", "1280x720", "--report", reportPath, .. extra]) start.ArgumentList.Add(a);
         using var game = Process.Start(start) ?? throw new InvalidOperationException("The desktop game did not start.");
         var errors = game.StandardError.ReadToEnd();
         game.WaitForExit();
@@ -99,10 +87,10 @@ internal static class WindowTiming
     }
 
     /// <summary>The averages of a run's frame-statistics lines, weighted by their frames; NaN where no line counted.</summary>
-    private sealed record FrameSummary(double Median, double P95, double Simulation, double DrawCalls, double LiveZombies);
+    internal sealed record FrameSummary(double Median, double P95, double Simulation, double DrawCalls, double LiveZombies);
 
     /// <summary>A window run's report: when its first frame was drawn, and its frame-statistics lines.</summary>
-    private sealed record WindowReport(double FirstFrame, IReadOnlyList<JsonElement> Lines)
+    internal sealed record WindowReport(double FirstFrame, IReadOnlyList<JsonElement> Lines)
     {
         public static WindowReport Read(string path)
         {

@@ -37,6 +37,9 @@ public sealed class BloodStains : Component
     }
 
     /// <summary>Stains <paramref name="body"/> where a shot struck it, and the ground under that point.</summary>
+    /// <param name="body">The body that was hit.</param>
+    /// <param name="point">Where the shot struck, in world space.</param>
+    /// <param name="normal">The surface's outward direction there.</param>
     /// <param name="heavy">A head shot: bigger stains.</param>
     public void Stain(Transform body, Vector3 point, Vector3 normal, bool heavy)
     {

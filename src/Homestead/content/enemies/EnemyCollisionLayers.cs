@@ -10,12 +10,12 @@ internal static class EnemyCollisionLayers
     /// through the player's capsule, so live bones and assist boxes must not push the player away (the bite would
     /// never land). Corpses neither block the player nor get kicked about by the living.
     /// </summary>
-    public static void Apply()
+    public static void Apply(PhysicsLayers layers)
     {
-        PhysicsLayers.IgnoreCollision(Layers.Enemy, Layers.Player);
-        PhysicsLayers.IgnoreCollision(Layers.AutoShootLayer, Layers.Player);
-        PhysicsLayers.IgnoreCollision(Layers.DeadEnemy, Layers.Player);
-        PhysicsLayers.IgnoreCollision(Layers.DeadEnemy, Layers.Enemy);
-        PhysicsLayers.IgnoreCollision(Layers.DeadEnemy, Layers.AutoShootLayer);
+        layers.IgnoreCollision(Layers.Enemy, Layers.Player);
+        layers.IgnoreCollision(Layers.AutoShootLayer, Layers.Player);
+        layers.IgnoreCollision(Layers.DeadEnemy, Layers.Player);
+        layers.IgnoreCollision(Layers.DeadEnemy, Layers.Enemy);
+        layers.IgnoreCollision(Layers.DeadEnemy, Layers.AutoShootLayer);
     }
 }

@@ -25,6 +25,8 @@ internal static class MuzzleFlash
     private static readonly Mesh Shape = BuildShape();
 
     /// <summary>Adds the flash to <paramref name="muzzle"/> and returns the sparks, which the shot plays.</summary>
+    /// <param name="muzzle">The entity at the barrel's mouth.</param>
+    /// <param name="size">How big the flash is: 1 for a pistol, more for bigger guns.</param>
     /// <param name="lightRange">How far its light reaches, in metres.</param>
     public static ParticleEmitter Add(Entity muzzle, float size, float lightRange)
     {
