@@ -79,6 +79,27 @@ public sealed class SoundMixTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void EveryWeaponsShotSoundsUnlikeEveryOthers()
+    {
+        // Two measures a listener hears first: how bright the blast is (zero crossings in its first 50 ms) and how
+        // long it rings (time until its 10 ms level is 20 dB under the loudest). Any two guns must differ clearly in one.
+        var library = new SoundLibrary();
+        var shots = Enumerable.Range(0, SoundLibrary.WeaponCount).Select(id => (Name: SoundNames.Shots[id], Brightness: Brightness(library.Shot(id).Samples), Ring: Ring(library.Shot(id).Samples))).ToArray();
+        foreach (var shot in shots) output.WriteLine($"{shot.Name}: {shot.Brightness:F0} crossings/s, rings {shot.Ring:F2} s");
+
+        foreach (var a in shots)
+        {
+            foreach (var b in shots.Where(b => string.CompareOrdinal(a.Name, b.Name) < 0))
+            {
+                bool differ = Ratio(a.Brightness, b.Brightness) > 1.25 || Ratio(a.Ring, b.Ring) > 1.25;
+                Assert.True(differ, $"{a.Name} and {b.Name} sound alike: {a.Brightness:F0}/{b.Brightness:F0} crossings/s, rings {a.Ring:F2}/{b.Ring:F2} s");
+            }
+        }
+
+        static double Ratio(double x, double y) => Math.Max(x, y) / Math.Min(x, y);
+    }
+
+    [Fact]
     public void TheMasterLimiterHoldsACrowdUnderTheCeilingAndLeavesQuietMixesAlone()
     {
         var library = new SoundLibrary();
@@ -117,6 +138,21 @@ public sealed class SoundMixTests(ITestOutputHelper output)
         var samples = new float[count];
         for (int i = 0; i < count; i++) samples[i] = BinaryPrimitives.ReadInt16LittleEndian(bytes[(44 + 2 * i)..]) / 32767f;
         return samples;
+    }
+
+    private static double Brightness(float[] samples)
+    {
+        int length = SampleBuffer.SamplesFor(0.05f), crossings = 0;
+        for (int i = 1; i < length; i++) crossings += samples[i - 1] * samples[i] < 0 ? 1 : 0;
+        return crossings / 2.0 / 0.05;
+    }
+
+    private static double Ring(float[] samples)
+    {
+        int window = SampleBuffer.SamplesFor(0.01f);
+        var levels = samples.Chunk(window).Select(Rms).ToArray();
+        double loudest = levels.Max();
+        return Array.FindLastIndex(levels, level => level > 0.1 * loudest) * 0.01;
     }
 
     private static double Peak(float[] samples) => samples.Max(MathF.Abs);
