@@ -23,6 +23,7 @@ internal sealed record LaunchOptions
     public string? DumpUi { get; init; }
     public bool DumpSave { get; init; }
     public string? ExportIcon { get; init; }
+    public string? ExportSounds { get; init; }
 }
 
 /// <summary>
@@ -50,6 +51,8 @@ internal static class CommandLine
         Value("--dump-ui", "FILE", "at the last frame, write every visible interface node as one JSON line", NonEmpty, (o, file) => o with { DumpUi = file }),
         Flag("--dump-save", "print every stored key as key<TAB>kind<TAB>value and exit", o => o with { DumpSave = true }),
         Value("--export-icon", "FILE", "write the game's icon as a 256x256 PNG and exit", NonEmpty, (o, file) => o with { ExportIcon = file }),
+        Value("--export-sounds", "DIR", "write every synthesised sound to DIR as a 16-bit WAV and exit", NonEmpty,
+            (o, dir) => o with { ExportSounds = dir }),
     ];
 
     /// <summary>

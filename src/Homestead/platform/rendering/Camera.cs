@@ -47,6 +47,12 @@ public sealed class Camera : Component
         return Vector3.DistanceSquared(Vector3.Clamp(eye, box.Min, box.Max), eye) <= reach * reach;
     }
 
+    /// <summary>
+    /// Light added to the ambient for what this camera alone draws, so that a first-person weapon reads even at night.
+    /// Black adds nothing.
+    /// </summary>
+    public Color FillLight { get; set; } = Color.Black;
+
     /// <summary>Draw order: lower first.</summary>
     public int Depth { get; set; }
 
