@@ -12,6 +12,7 @@ internal static class WindowLoop
     private const float MaxFrameSeconds = 0.1f;
     private const int HiddenFrameMilliseconds = 15;
     private const int Running = -1;
+    private const int Diverged = 3;
 
     /// <summary>Exit status 3 when a replay leaves its recording.</summary>
     public static int Run(BootSettings settings, LaunchOptions options, RunReport? report, DemoLink? demo)
@@ -125,12 +126,13 @@ internal static class WindowLoop
             Raylib.EndDrawing();
             if (!drawable) Thread.Sleep(HiddenFrameMilliseconds); // no vertical sync to wait for: do not spin
             if (frame == 1) ReportFirstFrame(report);
-            if (exit != Running) return exit;
+            if (exit == Diverged) return exit;
+            if (exit != Running) break; // the replay's end, or its watcher quit
             statistics?.Record(clock.Elapsed.TotalMilliseconds - frameStart, simulation, render.Stats.DrawCalls,
                 GC.GetAllocatedBytesForCurrentThread() - allocated, game.Clock.FrameCount);
         }
 
-        return 0;
+        return GameRun.DumpInterface(game, options) ? 0 : 2;
     }
 
     // The replay draws at the window's pace and steps as many recorded frames as the time drawn covers at its
@@ -144,7 +146,7 @@ internal static class WindowLoop
             if (!demo.BeforeStep(ref frameSeconds)) return 0;
             game.Step(frameSeconds);
             controls.Stepped(frameSeconds);
-            if (!demo.AfterStep()) return 3;
+            if (!demo.AfterStep()) return Diverged;
         }
 
         return controls.QuitAsked ? 0 : Running;

@@ -46,6 +46,8 @@ public sealed class CommandLineTests : IDisposable
         { ["--headless", "--replay", "/proc/homestead-cannot-be-here.demo"], "--replay: cannot play '/proc/homestead-cannot-be-here.demo'" },
         { ["--headless", "--save-dir", "/proc/homestead-cannot-be-here"], "--save-dir" },
         { ["--headless", "--frames", "1", "--report", "/proc/homestead-cannot-be-here/report.jsonl"], "--report" },
+        { ["--headless", "--frames", "1", "--dump-ui", "/proc/homestead-cannot-be-here/ui.jsonl"], "--dump-ui" },
+        { ["--dump-ui", ""], "--dump-ui needs a non-empty value." },
     };
 
     [Theory]
