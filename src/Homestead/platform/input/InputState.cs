@@ -156,6 +156,15 @@ public sealed class InputState
         _down[i] = down;
     }
 
+    /// <summary>Sets a key's flags exactly as a recorded frame had them.</summary>
+    public void RestoreKey(Key key, bool down, bool pressed, bool released)
+    {
+        var i = (int)key;
+        _down[i] = down;
+        _pressed[i] = pressed;
+        _released[i] = released;
+    }
+
     /// <summary>Hides a press from the rest of the frame (and a held mouse button until it is pressed again).</summary>
     public void Consume(Key key)
     {

@@ -2,7 +2,8 @@ namespace Homestead.Platform;
 
 /// <summary>
 /// Keyboard keys and mouse buttons the game reads. The mouse buttons are here so that any action can be bound to
-/// either; <see cref="InputState"/> reports them from its pointer fields.
+/// either; <see cref="InputState"/> reports them from its pointer fields. Demos store keys by number: add new ones
+/// just before Count.
 /// </summary>
 public enum Key
 {

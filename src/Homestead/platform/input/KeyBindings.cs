@@ -54,6 +54,9 @@ public sealed class KeyBindings
         Changed?.Invoke();
     }
 
+    /// <summary>Sets one action's key as a recorded frame had it, without a swap or <see cref="Changed"/>.</summary>
+    internal void Restore(InputAction action, Key key) => _keys[(int)action] = key;
+
     /// <summary>Copies another set's keys without raising <see cref="Changed"/> (loading is not a change).</summary>
     public void CopyFrom(KeyBindings other) => other._keys.CopyTo(_keys, 0);
 
