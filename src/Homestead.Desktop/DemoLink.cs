@@ -30,18 +30,6 @@ internal sealed class DemoLink : IDisposable
     /// <summary>Records into <paramref name="file"/>; the store is taken as it is now, before the game starts.</summary>
     public static DemoLink Recording(LaunchOptions options, Stream file, IKeyValueStore store) => new(options, file, store.ReadAll(), null);
 
-    // The native build's compiled arithmetic is not the JIT's to the last bit, so a demo names the build that made it.
-    private static string RecordedVersion =>
-        $"{GameVersion.Text} ({(RuntimeFeature.IsDynamicCodeSupported ? "JIT build" : "native build")})";
-
-    // "1.2.0+abc (native build)" is version 1.2.0 of the native build; older demos name no build.
-    private static (string Version, string Build) VersionAndBuild(string recorded)
-    {
-        var open = recorded.LastIndexOf(" (", StringComparison.Ordinal);
-        var (version, build) = open >= 0 && recorded.EndsWith(')') ? (recorded[..open], recorded[(open + 2)..^1]) : (recorded, string.Empty);
-        return (version.Split('+')[0], build);
-    }
-
     public static DemoLink Replaying(LaunchOptions options, RecordedDemo demo) => new(options, null, [], demo);
 
     public bool IsReplay => _replay is not null;
@@ -148,5 +136,17 @@ internal sealed class DemoLink : IDisposable
         if (o.Days is { } days) parts.Add($"--days {days}");
         if (o.Frames is { } frames) parts.Add($"--frames {frames}");
         return string.Join(' ', parts);
+    }
+
+    // The native build's compiled arithmetic is not the JIT's to the last bit, so a demo names the build that made it.
+    private static string RecordedVersion =>
+        $"{GameVersion.Text} ({(RuntimeFeature.IsDynamicCodeSupported ? "JIT build" : "native build")})";
+
+    // "1.2.0+abc (native build)" is version 1.2.0 of the native build; older demos name no build.
+    private static (string Version, string Build) VersionAndBuild(string recorded)
+    {
+        var open = recorded.LastIndexOf(" (", StringComparison.Ordinal);
+        var (version, build) = open >= 0 && recorded.EndsWith(')') ? (recorded[..open], recorded[(open + 2)..^1]) : (recorded, string.Empty);
+        return (version.Split('+')[0], build);
     }
 }
