@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Homestead.Content;
-using Homestead.Content.Audio;
+using Homestead.Content.Scenes;
 using Homestead.Platform;
 using Raylib_cs;
 
@@ -14,8 +14,8 @@ internal static class WindowLoop
 
     public static int Run(BootSettings settings, LaunchOptions options, RunReport? report)
     {
-        // Synthesise every sound while the window opens, so no scene stalls on its first use of a clip.
-        var sounds = Task.Run(SoundLibrary.Shared.LoadAll);
+        // Sounds and pictures are made in the background while the window opens and the first scene builds.
+        _ = ContentWarmup.Start();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(settings.ScreenWidth, settings.ScreenHeight, "Homestead");
@@ -29,7 +29,6 @@ internal static class WindowLoop
         Raylib.SetWindowMinSize(1, 1);
         try
         {
-            sounds.Wait();
             return RunOpenWindow(settings, options, report);
         }
         finally
@@ -53,6 +52,7 @@ internal static class WindowLoop
         var render = game.GetSystem<RenderSystem>()!;
         var clock = Stopwatch.StartNew();
         var frames = options.Frames ?? int.MaxValue;
+        var interactiveReported = false;
         for (var frame = 1; frame <= frames && !Raylib.WindowShouldClose() && !game.QuitRequested && !GameRun.DaysDone(game, options); frame++)
         {
             var frameStart = clock.Elapsed.TotalMilliseconds;
@@ -62,6 +62,7 @@ internal static class WindowLoop
 
             // A minimised or zero-sized window has nothing to draw into; it still polls its events to come back.
             var drawable = !Raylib.IsWindowMinimized() && Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0;
+            var showsPlayableScene = drawable && game.SceneName != SceneList.Startup;
             Raylib.BeginDrawing();
             if (drawable)
             {
@@ -89,7 +90,13 @@ internal static class WindowLoop
 
             Raylib.EndDrawing();
             if (!drawable) Thread.Sleep(HiddenFrameMilliseconds); // no vertical sync to wait for: do not spin
-            if (frame == 1) ReportFirstFrame(report);
+            if (frame == 1) ReportSinceStart(report, "first_frame");
+            if (showsPlayableScene && !interactiveReported)
+            {
+                ReportSinceStart(report, "first_interactive");
+                interactiveReported = true;
+            }
+
             statistics?.Record(clock.Elapsed.TotalMilliseconds - frameStart, simulation, render.Stats.DrawCalls,
                 GC.GetAllocatedBytesForCurrentThread() - allocated, game.Clock.FrameCount);
         }
@@ -97,11 +104,12 @@ internal static class WindowLoop
         return 0;
     }
 
-    // Start-up time as the player feels it: from the process starting to the first picture on screen.
-    private static void ReportFirstFrame(RunReport? report)
+    // Start-up time as the player feels it: from the process starting to the first picture on screen, and to the
+    // first picture of a scene that answers the player's input.
+    private static void ReportSinceStart(RunReport? report, string what)
     {
         if (report is null) return;
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        report.Event("first_frame").Field("ms_since_start", sinceStart.TotalMilliseconds).End();
+        report.Event(what).Field("ms_since_start", sinceStart.TotalMilliseconds).End();
     }
 }
