@@ -15,6 +15,7 @@ public static class Layers
     public const int Enemy = 14;
     public const int Player = 15;
     public const int Pickup = 16;
+    public const int EnemyVolume = 17;
 
     /// <summary>Every layer.</summary>
     public const int All = ~0;
@@ -66,6 +67,7 @@ public static class Layers
         names[Enemy] = "Enemy";
         names[Player] = "Player";
         names[Pickup] = "Pickup";
+        names[EnemyVolume] = "EnemyVolume";
         return names;
     }
 }
