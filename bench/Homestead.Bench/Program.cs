@@ -22,6 +22,8 @@ try
             return 0;
         case "window":
             return WindowTiming.Run(Console.Out, args.Skip(1).ToArray());
+        case "empty-frames" when args.Length == 3 && int.TryParse(args[2], out var emptyFrames):
+            return EmptyFrames.Run(Console.Out, args[1], emptyFrames);
         case "save-loop" when args.Length == 2:
             SaveLoop.Run(args[1], Console.Out);
             return 0;
@@ -34,6 +36,7 @@ try
                   scenes       time to build each scene
                   window DESKTOP_DLL   start-up times, and frame time per quality tier (day-44 wave) and of the Sandbox in the window (run under xvfb-run)
                   save-loop DIR        save a new whole state in DIR over and over, printing each one saved
+                  empty-frames WxH N   median and 99th percentile of N frames of a window that only clears itself
                 """);
             return 2;
     }
