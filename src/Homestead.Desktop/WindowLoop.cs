@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Homestead.Bot;
 using Homestead.Content;
 using Homestead.Content.Scenes;
 using Homestead.Platform;
@@ -11,17 +12,21 @@ internal static class WindowLoop
 {
     private const float MaxFrameSeconds = 0.1f;
     private const int HiddenFrameMilliseconds = 15;
+    private const float FirstStepSeconds = 1f / 60f;
 
     public static int Run(BootSettings settings, LaunchOptions options, RunReport? report)
     {
-        // Sounds and pictures are made in the background while the window opens and the first scene builds.
+        // Sounds and pictures are made in the background while the window opens; the game boots and builds its first
+        // scene beside them, as none of it touches the window.
         _ = ContentWarmup.Start();
+        var booting = Task.Run(() => Boot(settings, options, report));
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(settings.ScreenWidth, settings.ScreenHeight, GameVersion.WindowTitle);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("homestead: could not open a window (is there a display?); --headless runs without one.");
+            booting.GetAwaiter().GetResult().Audio.Dispose();
             return 1;
         }
 
@@ -32,7 +37,7 @@ internal static class WindowLoop
         Raylib.SetWindowMinSize(1, 1);
         try
         {
-            return RunOpenWindow(settings, options, report);
+            return RunOpenWindow(booting, options, report);
         }
         finally
         {
@@ -40,17 +45,30 @@ internal static class WindowLoop
         }
     }
 
-    private static int RunOpenWindow(BootSettings settings, LaunchOptions options, RunReport? report)
+    private sealed record Booted(Game Game, RaylibAudioOutput Audio, Autoplayer? Bot);
+
+    // The game at the size asked for (the loop follows the window's real size from its first frame on), stepped once so
+    // that the start-up scene has routed to the first scene the player sees.
+    private static Booted Boot(BootSettings settings, LaunchOptions options, RunReport? report)
     {
+        var audio = new RaylibAudioOutput();
+        var game = GameBoot.Create(settings with { Audio = audio }, g => GameRun.Attach(g, report));
+        var bot = GameRun.Autoplayer(game, options);
+        bot?.Act();
+        game.Step(FirstStepSeconds);
+        return new Booted(game, audio, bot);
+    }
+
+    private static int RunOpenWindow(Task<Booted> booting, LaunchOptions options, RunReport? report)
+    {
+        // The renderers' shaders and fonts are made while the game may still be booting.
+        using var sceneRenderer = new SceneRenderer();
+        var fonts = new FontLibrary();
+        var (game, audio, bot) = booting.GetAwaiter().GetResult();
+        using var _ = audio;
         var input = new RaylibInput();
         var cursor = new CursorCapture();
-        using var audio = new RaylibAudioOutput();
-        var game = GameBoot.Create(
-            settings with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight(), Audio = audio },
-            g => GameRun.Attach(g, report));
-        using var sceneRenderer = new SceneRenderer();
-        using var interfaceRenderer = new UiRenderer(game.GetSystem<UiSystem>()!.Canvas);
-        var bot = GameRun.Autoplayer(game, options);
+        using var interfaceRenderer = new UiRenderer(game.GetSystem<UiSystem>()!.Canvas, fonts);
         var statistics = GameRun.Statistics(report);
         var render = game.GetSystem<RenderSystem>()!;
         var clock = Stopwatch.StartNew();
