@@ -13,6 +13,7 @@ internal static class WindowLoop
     private const float MaxFrameSeconds = 0.1f;
     private const int HiddenFrameMilliseconds = 15;
     private const float FirstStepSeconds = 1f / 60f;
+    private const double HeldFrameMilliseconds = 1000.0 / 60;
 
     public static int Run(BootSettings settings, LaunchOptions options, RunReport? report)
     {
@@ -66,6 +67,7 @@ internal static class WindowLoop
         var fonts = new FontLibrary();
         var (game, audio, bot) = booting.GetAwaiter().GetResult();
         using var _ = audio;
+        game.DefersSceneLoads = true;
         var input = new RaylibInput();
         var cursor = new CursorCapture();
         using var interfaceRenderer = new UiRenderer(game.GetSystem<UiSystem>()!.Canvas, fonts);
@@ -109,6 +111,7 @@ internal static class WindowLoop
             game.Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
             var simulation = clock.Elapsed.TotalMilliseconds - stepStart;
 
+            var held = drawable && game.IsSceneLoadPending ? new HeldPicture() : null;
             Raylib.EndDrawing();
             if (!drawable) Thread.Sleep(HiddenFrameMilliseconds); // no vertical sync to wait for: do not spin
             if (frame == 1) ReportSinceStart(report, "first_frame");
@@ -120,9 +123,36 @@ internal static class WindowLoop
 
             statistics?.Record(clock.Elapsed.TotalMilliseconds - frameStart, simulation, render.Stats.DrawCalls,
                 GC.GetAllocatedBytesForCurrentThread() - allocated, game.Clock.FrameCount);
+            if (game.IsSceneLoadPending) LoadBehind(game, held, statistics, clock);
         }
 
         return 0;
+    }
+
+    // The scene the frame asked for is built on another thread while the window goes on showing its last picture, at
+    // the screen's rate, so that a load never freezes the window. Only the first frames of the new scene, which send
+    // its meshes and pictures to the GPU, are left on this thread.
+    private static void LoadBehind(Game game, HeldPicture? held, FrameStatistics? statistics, Stopwatch clock)
+    {
+        var frameCount = game.Clock.FrameCount;
+        var loading = Task.Run(game.LoadPendingScene);
+        using (held)
+        {
+            while (!loading.IsCompleted)
+            {
+                var frameStart = clock.Elapsed.TotalMilliseconds;
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                Raylib.BeginDrawing();
+                if (held is null) Raylib.ClearBackground(Raylib_cs.Color.Black);
+                else held.Draw();
+                Raylib.EndDrawing();
+                var spare = HeldFrameMilliseconds - (clock.Elapsed.TotalMilliseconds - frameStart);
+                if (spare > 1) Thread.Sleep((int)spare); // the same picture needs no more frames than the screen shows
+                statistics?.Record(clock.Elapsed.TotalMilliseconds - frameStart, 0, 0, GC.GetAllocatedBytesForCurrentThread() - allocated, frameCount);
+            }
+        }
+
+        loading.GetAwaiter().GetResult();
     }
 
     // Start-up time as the player feels it: from the process starting to the first picture on screen, and to the
