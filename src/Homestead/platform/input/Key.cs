@@ -14,6 +14,11 @@ public enum Key
     B, G, H, I, J, K, L, M, N, O, P, T, U, X, Y, Z,
     F2, F3, F4, F5, F6, F7, F8, F9, F10, F12,
     RightShift, RightControl, LeftAlt, RightAlt, CapsLock, Insert, PageUp, PageDown,
+    Apostrophe, Comma, Minus, Period, Slash, Semicolon, Equal, LeftBracket, Backslash, RightBracket, Grave,
+    Kp0, Kp1, Kp2, Kp3, Kp4, Kp5, Kp6, Kp7, Kp8, Kp9, KpDecimal, KpDivide, KpMultiply, KpSubtract, KpAdd, KpEnter,
     MouseLeft, MouseRight, MouseMiddle,
+
+    // The side buttons are read like keys; only the three above are the pointer's.
+    MouseBack, MouseForward,
     Count,
 }
