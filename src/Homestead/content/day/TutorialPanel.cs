@@ -28,7 +28,7 @@ internal static class TutorialPanel
     public static TutorialDisplay Build(Game game, Canvas canvas)
     {
         var layer = DayInterface.Layer(canvas, "TutorialPanel", DayInterface.Order.Tutorial);
-        var panel = DayInterface.Panel(layer, "TutorialBox", new Vector2(1180f, 480f), new Vector2(0f, -40f), blocksInput: false);
+        var panel = DayInterface.Panel(layer, "TutorialBox", new Vector2(1180f, 504f), new Vector2(0f, -40f), blocksInput: false);
         DayInterface.Text(panel, "TutorialTitle", "Hold the homestead until the last zombie falls", UiPalette.BodyTextSize, UiAnchor.Top, new Vector2(0f, -24f), new Vector2(1100f, 52f)).Bold = true;
         Column(panel, "Keyboard and mouse", KeyboardAndMouse(game.Input.Bindings), -295f);
         Column(panel, "Touch", TouchScreen, 295f);
