@@ -26,6 +26,7 @@ public sealed class LocalAdvertising : EngineSystem, IAdvertisingService
     /// <summary>The game identifier the service was started with.</summary>
     public string GameId { get; private set; } = string.Empty;
 
+    /// <summary>Whether the service was started for testing; its cards then say so.</summary>
     public bool TestMode { get; private set; }
 
     /// <summary>The placement whose card is up, or null.</summary>
@@ -91,6 +92,7 @@ public sealed class LocalAdvertising : EngineSystem, IAdvertisingService
         _listener?.OnAdStarted(placementId);
     }
 
+    /// <inheritdoc/>
     protected internal override void AfterFrameCalls(float deltaTime)
     {
         if (_card is null) return;

@@ -19,22 +19,31 @@ public sealed class InputState
     /// <summary>Pointer movement since the last frame in window pixels.</summary>
     public Vector2 PointerDelta { get; set; }
 
+    /// <summary>True while the primary (left) button or pointer is held.</summary>
     public bool PointerDown { get; set; }
 
+    /// <summary>The primary button went down this frame.</summary>
     public bool PointerPressed { get; set; }
 
+    /// <summary>The primary button came up this frame.</summary>
     public bool PointerReleased { get; set; }
 
+    /// <summary>True while the secondary (right) button is held.</summary>
     public bool SecondaryDown { get; set; }
 
+    /// <summary>The secondary button went down this frame.</summary>
     public bool SecondaryPressed { get; set; }
 
+    /// <summary>The secondary button came up this frame.</summary>
     public bool SecondaryReleased { get; set; }
 
+    /// <summary>True while the middle button is held.</summary>
     public bool MiddleDown { get; set; }
 
+    /// <summary>The middle button went down this frame.</summary>
     public bool MiddlePressed { get; set; }
 
+    /// <summary>The middle button came up this frame.</summary>
     public bool MiddleReleased { get; set; }
 
     /// <summary>Whether the window has the keyboard focus (always, headless).</summary>
@@ -64,8 +73,10 @@ public sealed class InputState
     /// <summary>Active touches (real touch screens; the mouse is the pointer, not a touch).</summary>
     public List<Touch> Touches => _touches;
 
+    /// <summary>Whether the current scene wants several touches tracked at once; scenes set it, nothing in the engine reads it yet.</summary>
     public bool MultiTouchEnabled { get; set; } = true;
 
+    /// <summary>True while the key or mouse button is held.</summary>
     public bool IsDown(Key key) => key switch
     {
         Key.MouseLeft => PointerDown,
@@ -74,6 +85,7 @@ public sealed class InputState
         _ => _down[(int)key],
     };
 
+    /// <summary>The key or mouse button went down this frame.</summary>
     public bool WasPressed(Key key) => key switch
     {
         Key.MouseLeft => PointerPressed,
@@ -82,6 +94,7 @@ public sealed class InputState
         _ => _pressed[(int)key],
     };
 
+    /// <summary>The key or mouse button came up this frame.</summary>
     public bool WasReleased(Key key) => key switch
     {
         Key.MouseLeft => PointerReleased,

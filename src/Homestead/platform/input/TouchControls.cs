@@ -13,9 +13,13 @@ namespace Homestead.Platform;
 /// </summary>
 public sealed partial class TouchControls : EngineSystem
 {
+    /// <summary>The name that reads the movement stick through <see cref="GetAxes"/>.</summary>
     public const string JoystickName = "Joystick";
+    /// <summary>The name that reads the look touchpad through <see cref="GetAxes"/>.</summary>
     public const string TouchpadName = "Touchpad";
+    /// <summary>The name of the fire button for <see cref="IsPressed"/>; the captured left mouse button also holds it.</summary>
     public const string FireButtonName = "fireBtn";
+    /// <summary>The name of the jump button for <see cref="IsPressed"/>; the R key also presses it.</summary>
     public const string JumpButtonName = "jumpBtn";
 
     /// <summary>Touchpad axes per window pixel of drag, before <see cref="LookIntensity"/>: 2 per 100 pixels.</summary>
@@ -27,6 +31,7 @@ public sealed partial class TouchControls : EngineSystem
     private Vector2 _lookPixels;
     private Vector2 _padLook;
 
+    /// <summary>Builds the on-screen controls on the canvas and registers the fire and jump buttons.</summary>
     public TouchControls(Canvas canvas)
     {
         Root = BuildRoot(canvas);
@@ -42,12 +47,16 @@ public sealed partial class TouchControls : EngineSystem
     /// <summary>The group holding every on-screen control (kept across scene loads, drawn below the scene's interface).</summary>
     public UiGroup Root { get; }
 
+    /// <summary>The movement stick at the bottom left.</summary>
     public UiJoystick Joystick { get; }
 
+    /// <summary>The look area covering the right half of the screen.</summary>
     public UiDragArea Touchpad { get; }
 
+    /// <summary>The round fire button at the bottom right.</summary>
     public UiButton FireButton { get; }
 
+    /// <summary>The smaller button beside fire, showing the ammunition box; it starts a reload.</summary>
     public UiButton JumpButton { get; }
 
     /// <summary>Multiplies the touchpad's axes; the game sets it from the player's look sensitivity.</summary>
@@ -102,6 +111,7 @@ public sealed partial class TouchControls : EngineSystem
         _ => throw new ArgumentOutOfRangeException(nameof(axis), $"Axis {axis} does not exist; use 0 (horizontal) or 1 (vertical)."),
     };
 
+    /// <inheritdoc/>
     protected internal override void InputEvents()
     {
         var input = Game.Input;
@@ -117,6 +127,7 @@ public sealed partial class TouchControls : EngineSystem
         UpdateFade(input);
     }
 
+    /// <inheritdoc/>
     protected internal override void SceneUnloaded() => ForgetDetachedButtons();
 
     private void UpdateFade(InputState input)

@@ -12,8 +12,10 @@ public sealed class Camera : Component
     /// <summary>Vertical field of view in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
 
+    /// <summary>Closest distance drawn, in metres.</summary>
     public float Near { get; set; } = 0.1f;
 
+    /// <summary>Farthest distance drawn, in metres.</summary>
     public float Far { get; set; } = 1000f;
 
     /// <summary>Layers this camera draws, one bit per layer.</summary>
@@ -22,6 +24,7 @@ public sealed class Camera : Component
     /// <summary>Fill colour for <see cref="CameraClear.SolidColor"/>.</summary>
     public Color BackgroundColor { get; set; } = new(0.2f, 0.22f, 0.25f);
 
+    /// <summary>What the camera fills its view with before drawing.</summary>
     public CameraClear Clear { get; set; } = CameraClear.Sky;
 
     /// <summary>Draw order: lower first.</summary>

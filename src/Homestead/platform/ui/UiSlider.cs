@@ -12,6 +12,7 @@ public sealed class UiSlider : UiNode
     private float _value;
     private bool _logarithmic;
 
+    /// <summary>Creates a slider over the range with the value clamped into it, without raising <see cref="ValueChanged"/>.</summary>
     public UiSlider(string name, float min = 0f, float max = 1f, float value = 0f)
         : base(name)
     {
@@ -29,12 +30,16 @@ public sealed class UiSlider : UiNode
         SetValueWithoutNotify(value);
     }
 
+    /// <summary>The thin bar the handle runs along.</summary>
     public UiImage Track { get; }
 
+    /// <summary>The amber part of the track, filled up to the handle.</summary>
     public UiImage FillImage { get; }
 
+    /// <summary>The round knob marking the value.</summary>
     public UiImage Handle { get; }
 
+    /// <summary>The value at the left end; changing it re-clamps the value without raising <see cref="ValueChanged"/>.</summary>
     public float Min
     {
         get => _min;
@@ -45,6 +50,7 @@ public sealed class UiSlider : UiNode
         }
     }
 
+    /// <summary>The value at the right end; changing it re-clamps the value without raising <see cref="ValueChanged"/>.</summary>
     public float Max
     {
         get => _max;
@@ -73,6 +79,7 @@ public sealed class UiSlider : UiNode
     /// <summary>Round the value to whole numbers.</summary>
     public bool WholeNumbers { get; set; }
 
+    /// <summary>Whether presses and drags on the slider change its value.</summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>The value, kept within <see cref="Min"/> and <see cref="Max"/>; setting it raises <see cref="ValueChanged"/> when it changes.</summary>
@@ -90,12 +97,16 @@ public sealed class UiSlider : UiNode
     /// <summary>Where the value stands along the track, 0–1.</summary>
     public float NormalizedValue => _max <= _min ? 0f : _logarithmic ? MathF.Log(_value / _min) / MathF.Log(_max / _min) : (_value - _min) / (_max - _min);
 
+    /// <summary>The value changed, by the pointer or by setting <see cref="Value"/>; gives the new value.</summary>
     public event Action<float>? ValueChanged;
 
+    /// <inheritdoc/>
     protected internal override bool HandlesPress => true;
 
+    /// <inheritdoc/>
     protected internal override bool HandlesDrag => true;
 
+    /// <summary>Sets the value (clamped, and rounded when <see cref="WholeNumbers"/>) and moves the handle, without raising <see cref="ValueChanged"/>.</summary>
     public void SetValueWithoutNotify(float value)
     {
         var low = MathF.Min(_min, _max);
@@ -110,8 +121,10 @@ public sealed class UiSlider : UiNode
     /// <summary>Moves the handle by <paramref name="share"/> of the track (negative: towards <see cref="Min"/>).</summary>
     public void MoveBy(float share) => Value = AtShare(NormalizedValue + share);
 
+    /// <summary>Jumps the value to the pressed point, if the slider is interactable.</summary>
     protected internal override void OnPointerDown(in UiPointerEvent e) => Follow(e);
 
+    /// <summary>Follows the held pointer across the track, if the slider is interactable.</summary>
     protected internal override void OnPointerHeld(in UiPointerEvent e) => Follow(e);
 
     private void Follow(in UiPointerEvent e)
