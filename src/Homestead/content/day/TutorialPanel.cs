@@ -23,6 +23,11 @@ internal static class TutorialPanel
         ("Pause button", "pause"),
     ];
 
+    // In the rows' order: move, look, fire, aim, reload, switch weapon, pause.
+    private static readonly string[] Gamepad = ["Left stick", "Right stick", "Right trigger", "Left trigger", "X", "Y", "Start"];
+
+    private const string DesktopHeading = "Keyboard and mouse";
+
     private const float RowHeight = 42f;
 
     public static TutorialDisplay Build(Game game, Canvas canvas)
@@ -30,7 +35,8 @@ internal static class TutorialPanel
         var layer = DayInterface.Layer(canvas, "TutorialPanel", DayInterface.Order.Tutorial);
         var panel = DayInterface.Panel(layer, "TutorialBox", new Vector2(1180f, 504f), new Vector2(0f, -40f), blocksInput: false);
         DayInterface.Text(panel, "TutorialTitle", "Hold the homestead until the last zombie falls", UiPalette.BodyTextSize, UiAnchor.Top, new Vector2(0f, -24f), new Vector2(1100f, 52f)).Bold = true;
-        Column(panel, "Keyboard and mouse", KeyboardAndMouse(game.Input.Bindings), -295f);
+        var keys = KeyboardAndMouse(game.Input.Bindings);
+        var (desktopTitle, desktopControls) = Column(panel, DesktopHeading, keys, -295f);
         Column(panel, "Touch", TouchScreen, 295f);
         var hint = DayInterface.Text(panel, "TutorialHint", string.Empty, UiPalette.SmallTextSize, UiAnchor.Bottom, new Vector2(0f, 16f), new Vector2(1000f, 40f));
         hint.Color = UiPalette.TextDim;
@@ -39,6 +45,14 @@ internal static class TutorialPanel
         var tutorial = host.Add(new TutorialDisplay { _CanvasGroup = layer });
         // The panel counts pointer taps and clicks; the pad has none, so it waits for the panel to go by itself.
         host.Add(new DeviceHint { Text = hint, Touch = "Tap three times to close", KeyboardAndMouse = "Click three times to close", Gamepad = "Closes by itself in a moment" });
+
+        // With a pad in hand the desktop's column lists the pad's controls instead.
+        host.Add(new DeviceHint { Text = desktopTitle, Touch = DesktopHeading, KeyboardAndMouse = DesktopHeading, Gamepad = "Gamepad" });
+        for (var i = 0; i < desktopControls.Length; i++)
+        {
+            host.Add(new DeviceHint { Text = desktopControls[i], Touch = keys[i].Control, KeyboardAndMouse = keys[i].Control, Gamepad = Gamepad[i] });
+        }
+
         game.Add(host);
         game.Add(FirstRunNotice(canvas));
         return tutorial;
@@ -69,17 +83,21 @@ internal static class TutorialPanel
         return host;
     }
 
-    private static void Column(UiNode panel, string heading, (string Control, string Action)[] rows, float x)
+    private static (UiText Title, UiText[] Controls) Column(UiNode panel, string heading, (string Control, string Action)[] rows, float x)
     {
         var title = DayInterface.Text(panel, heading + "Heading", heading, UiPalette.BodyTextSize, UiAnchor.Top, new Vector2(x, -88f), new Vector2(540f, 46f));
         title.Color = UiPalette.Accent;
+        var controls = new UiText[rows.Length];
         for (var i = 0; i < rows.Length; i++)
         {
             var y = -142f - i * RowHeight;
             var (control, action) = rows[i];
-            DayInterface.Text(panel, heading + control, control, UiPalette.SmallTextSize, UiAnchor.Top, new Vector2(x - 140f, y), new Vector2(270f, 44f), HorizontalAlignment.Right).Bold = true;
+            controls[i] = DayInterface.Text(panel, heading + control, control, UiPalette.SmallTextSize, UiAnchor.Top, new Vector2(x - 140f, y), new Vector2(270f, 44f), HorizontalAlignment.Right);
+            controls[i].Bold = true;
             DayInterface.Text(panel, heading + action, action, UiPalette.SmallTextSize, UiAnchor.Top, new Vector2(x + 140f, y), new Vector2(270f, 44f), HorizontalAlignment.Left).Color = UiPalette.TextDim;
         }
+
+        return (title, controls);
     }
 
     // The first run starts straight in a day, so a short welcome fades in low down, between the on-screen controls.
