@@ -20,6 +20,9 @@ internal static class GameRun
         var reportPath = options.DumpSave ? null : options.Report;
         if (!Usable(() => reportPath is null ? null : RunReport.Open(reportPath), $"--report: cannot write '{reportPath}'", out var opened)) return 2;
         using var report = opened;
+        // The interface dump is written at the end; a path that cannot take it is refused now, like the report's.
+        var dumpPath = options.DumpSave ? null : options.DumpUi;
+        if (dumpPath is not null && !Usable(() => { using var probe = new StreamWriter(dumpPath); return true; }, $"--dump-ui: cannot write '{dumpPath}'", out _)) return 2;
 
         var folder = SaveLocation.Resolve(options.SaveDir);
         var where = options.SaveDir is null ? $"cannot keep the save in '{folder}'" : $"--save-dir: cannot keep the save in '{folder}'";
@@ -105,6 +108,19 @@ internal static class GameRun
 
     /// <summary>The autoplayer when the command line asks for it.</summary>
     public static Autoplayer? Autoplayer(Game game, LaunchOptions options) => options.Bot ? new Autoplayer(game) : null;
+
+    /// <summary>Writes the last frame's visible interface for <c>--dump-ui</c>; false (with a message) when the file cannot be written.</summary>
+    public static bool DumpInterface(Game game, LaunchOptions options)
+    {
+        if (options.DumpUi is not { } path) return true;
+        var canvas = game.GetSystem<UiSystem>()!.Canvas;
+        return Usable(() =>
+        {
+            using var file = File.Create(path);
+            UiDump.Write(file, canvas.BuildDrawList());
+            return true;
+        }, $"--dump-ui: cannot write '{path}'", out _);
+    }
 
     /// <summary>Whether as many days as <c>--days</c> asks for have ended.</summary>
     public static bool DaysDone(Game game, LaunchOptions options) =>

@@ -26,6 +26,6 @@ internal static class HeadlessLoop
             statistics?.Record(step, step, 0, GC.GetAllocatedBytesForCurrentThread() - allocated, game.Clock.FrameCount);
         }
 
-        return 0;
+        return GameRun.DumpInterface(game, options) ? 0 : 2;
     }
 }

@@ -97,7 +97,7 @@ internal static class WindowLoop
                 GC.GetAllocatedBytesForCurrentThread() - allocated, game.Clock.FrameCount);
         }
 
-        return 0;
+        return GameRun.DumpInterface(game, options) ? 0 : 2;
     }
 
     // Start-up time as the player feels it: from the process starting to the first picture on screen.

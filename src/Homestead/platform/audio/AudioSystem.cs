@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Homestead.Platform;
 
 /// <summary>
-/// Turns playing sources into voices on the output: level from the source, the mixer and the distance to the
+/// Turns playing sources into voices on the output: level from the source, its clip's bus, the mixer and the distance to the
 /// listener; pan from the listener's right-hand side. The mixer outlives scenes.
 /// </summary>
 public sealed class AudioSystem(IAudioOutput output) : EngineSystem
@@ -83,7 +83,7 @@ public sealed class AudioSystem(IAudioOutput output) : EngineSystem
 
     private (float Volume, float Pan) Level(AudioSource source, Transform? listener)
     {
-        var volume = Math.Clamp(source.Volume, 0f, 1f) * Mixer.MasterGain;
+        var volume = Math.Clamp(source.Volume, 0f, 1f) * Mixer.BusGain(source.Clip!.Bus) * Mixer.MasterGain;
         if (listener is null || source.SpatialBlend <= 0f) return (volume, 0.5f);
 
         var offset = source.Position - listener.Position;

@@ -91,9 +91,13 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>The live particles, in no particular order.</summary>
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _alive);
 
+    /// <summary>Increments on each <see cref="Play"/>, so something shown with the effect can tell a new play from a running one.</summary>
+    public int PlayCount { get; private set; }
+
     /// <summary>Starts a new play cycle.</summary>
     public void Play()
     {
+        PlayCount++;
         IsPlaying = true;
         _cycleTime = 0f;
         _rateCarry = 0f;

@@ -16,6 +16,7 @@ public sealed class RenderSystem : EngineSystem
     private readonly List<MeshRenderer> _renderers = new();
     private readonly List<Camera> _cameras = new();
     private readonly List<DirectionalLight> _lights = new();
+    private readonly List<PointLight> _pointLights = new();
     private readonly List<Terrain> _terrains = new();
     private readonly List<ParticleEmitter> _emitters = new();
 
@@ -33,6 +34,9 @@ public sealed class RenderSystem : EngineSystem
 
     /// <summary>Every created directional light, live or not.</summary>
     public IReadOnlyList<DirectionalLight> Lights => _lights;
+
+    /// <summary>Every created point light, live or not.</summary>
+    public IReadOnlyList<PointLight> PointLights => _pointLights;
 
     /// <summary>Every created terrain, live or not.</summary>
     public IReadOnlyList<Terrain> Terrains => _terrains;
@@ -52,6 +56,23 @@ public sealed class RenderSystem : EngineSystem
 
             return null;
         }
+    }
+
+    /// <summary>The live point light nearest <paramref name="position"/>, or null when none is on.</summary>
+    public PointLight? NearestPointLight(Vector3 position)
+    {
+        PointLight? nearest = null;
+        var best = float.MaxValue;
+        foreach (var light in _pointLights)
+        {
+            if (!light.IsLive) continue;
+            var distance = Vector3.DistanceSquared(light.Transform.Position, position);
+            if (distance >= best) continue;
+            best = distance;
+            nearest = light;
+        }
+
+        return nearest;
     }
 
     /// <summary>
@@ -85,6 +106,7 @@ public sealed class RenderSystem : EngineSystem
             case MeshRenderer r: _renderers.Add(r); break;
             case Camera c: _cameras.Add(c); break;
             case DirectionalLight l: _lights.Add(l); break;
+            case PointLight p: _pointLights.Add(p); break;
             case Terrain t: _terrains.Add(t); break;
             case ParticleEmitter e: _emitters.Add(e); break;
         }
@@ -98,6 +120,7 @@ public sealed class RenderSystem : EngineSystem
             case MeshRenderer r: _renderers.Remove(r); break;
             case Camera c: _cameras.Remove(c); break;
             case DirectionalLight l: _lights.Remove(l); break;
+            case PointLight p: _pointLights.Remove(p); break;
             case Terrain t: _terrains.Remove(t); break;
             case ParticleEmitter e: _emitters.Remove(e); break;
         }
@@ -119,6 +142,7 @@ public sealed class RenderSystem : EngineSystem
         _renderers.RemoveAll(static r => r.IsDestroyed);
         _cameras.RemoveAll(static c => c.IsDestroyed);
         _lights.RemoveAll(static l => l.IsDestroyed);
+        _pointLights.RemoveAll(static p => p.IsDestroyed);
         _terrains.RemoveAll(static t => t.IsDestroyed);
         _emitters.RemoveAll(static e => e.IsDestroyed);
         Settings.ResetScene();

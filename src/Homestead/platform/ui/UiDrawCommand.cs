@@ -10,6 +10,9 @@ public struct UiDrawCommand
     /// <summary>What the command draws, which decides the fields it uses.</summary>
     public UiDrawKind Kind;
 
+    /// <summary>The interface node that drew it (null for clip commands pushed by a parent), for dumps and debugging.</summary>
+    public UiNode? Node;
+
     /// <summary>The rectangle to fill, draw into, clip to, or (for text) the line's box: its top left is where glyphs start.</summary>
     public UiRect Rect;
 

@@ -17,7 +17,14 @@ public sealed class UiDrawList
     /// <summary>Number of commands this frame.</summary>
     public int Count => _count;
 
-    internal void Clear() => _count = 0;
+    /// <summary>The node whose commands are being added; each command records it.</summary>
+    internal UiNode? Current { get; set; }
+
+    internal void Clear()
+    {
+        _count = 0;
+        Current = null;
+    }
 
     internal void Fill(UiRect rect, UiColor color, float cornerRadius)
     {
@@ -61,6 +68,7 @@ public sealed class UiDrawList
         ref var c = ref _commands[_count++];
         c = default;
         c.Kind = kind;
+        c.Node = Current;
         return ref c;
     }
 }

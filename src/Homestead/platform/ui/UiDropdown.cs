@@ -89,7 +89,7 @@ public sealed class UiDropdown : UiButton
         var rect = ComputeRect();
         var height = Options.Count * RowHeight + ListPadding * 2f;
         var bottom = rect.Y - height >= 0f ? rect.Y - height : rect.Y + rect.Height;
-        var panel = blocker.Add(new UiPanel(Name + "List"));
+        var panel = blocker.Add(new UiPanel(Name + "List") { Color = UiPalette.PanelSolid });
         panel.Place(UiAnchor.BottomLeft, new Vector2(rect.X, bottom), new Vector2(rect.Width, height));
 
         for (var i = 0; i < Options.Count; i++)

@@ -8,8 +8,10 @@ public static class UiPalette
 {
     /// <summary>The dark translucent backdrop of panels.</summary>
     public static readonly UiColor Panel = UiColor.FromHex(0x12171C, 0.78f);
-    /// <summary>A panel that covers what lies beneath, for screens read at length such as the options.</summary>
-    public static readonly UiColor PanelSolid = UiColor.FromHex(0x12171C, 0.97f);
+    /// <summary>A menu's panel over the moving 3D view: nearly solid, so its text reads against any background.</summary>
+    public static readonly UiColor MenuPanel = UiColor.FromHex(0x12171C, 0.95f);
+    /// <summary>A list that opens over other controls: solid, so nothing beneath shows through its options.</summary>
+    public static readonly UiColor PanelSolid = UiColor.FromHex(0x1A2026);
     /// <summary>A lighter panel colour for boxes on a panel, such as fields and drop-downs.</summary>
     public static readonly UiColor PanelRaised = UiColor.FromHex(0x222A31, 0.86f);
     /// <summary>Black at 60 %, dimming the scene behind a dialog.</summary>

@@ -3,7 +3,7 @@ namespace Homestead.Platform;
 /// <summary>
 /// A text in its rectangle: size in canvas units, alignment, wrapping, and a cut with an ellipsis when it does not
 /// fit. Any string is safe: very long ones, emoji, control and right-to-left characters are laid out without error
-/// and drawn clipped (characters the font lacks are drawn as '?').
+/// and drawn clipped (characters the font lacks are drawn as a replacement glyph).
 /// </summary>
 public sealed class UiText : UiNode
 {
