@@ -18,6 +18,8 @@ public sealed class DemoFrameTests
         {
             input.SetKey(Key.W, true);
             input.SetKey(Key.Digit9, true);
+            input.SetKey(Key.KpEnter, true);
+            input.SetKey(Key.MouseForward, true);
             input.PointerPosition = new Vector2(100, 200);
             input.PointerDelta = new Vector2(3, -4);
             input.PointerDown = input.PointerPressed = true;
@@ -98,6 +100,21 @@ public sealed class DemoFrameTests
         Assert.Equal(header.Store, demo.Header.Store);
         Assert.Equal(recorded, replayed);
     }
+
+    // A demo stores keys and bindings by number, so a key put in among the others would replay as its neighbour.
+    public static TheoryData<Key, int> KeyNumbers => new()
+    {
+        { Key.W, 1 },
+        { Key.C, 36 },
+        { Key.PageDown, 70 },
+        { Key.KpEnter, 97 },
+        { Key.MouseLeft, 98 },
+        { Key.MouseForward, 102 },
+    };
+
+    [Theory]
+    [MemberData(nameof(KeyNumbers))]
+    public void Keys_keep_the_numbers_demos_store_them_by(Key key, int number) => Assert.Equal(number, (int)key);
 
     // Every field the input seam can be given: one added later without a place in the demo fails here.
     public static TheoryData<string> InputFields => new(

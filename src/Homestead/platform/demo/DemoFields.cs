@@ -25,8 +25,6 @@ internal static class DemoFields
     /// <summary>One past the highest field number this game knows.</summary>
     public const int Count = 13;
 
-    // The keyboard's keys; the mouse buttons among the keys are the pointer's fields.
-    private const int KeyboardKeys = (int)Key.MouseLeft;
 
     private const int KeysPerByte = 8;
 
@@ -135,7 +133,7 @@ internal static class DemoFields
 
     private static void WriteKeys(InputState input, DemoBuffer into)
     {
-        const int keys = KeyboardKeys;
+        const int keys = (int)Key.Count;
         into.Count(keys);
         for (var first = 0; first < keys; first += KeysPerByte)
         {
@@ -143,6 +141,7 @@ internal static class DemoFields
             for (var bit = 0; bit < KeysPerByte && first + bit < keys; bit++)
             {
                 var key = (Key)(first + bit);
+                if (key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle) continue; // the pointer's own fields
                 if (input.IsDown(key)) down |= (byte)(1 << bit);
                 if (input.WasPressed(key)) pressed |= (byte)(1 << bit);
                 if (input.WasReleased(key)) released |= (byte)(1 << bit);
@@ -157,7 +156,7 @@ internal static class DemoFields
     private static void ReadKeys(ref DemoReader reader, InputState input)
     {
         var recorded = reader.Count();
-        if (recorded > KeyboardKeys) throw new DemoFormatException("it was made by a newer game (it records keys this game does not know)");
+        if (recorded > (ulong)Key.Count) throw new DemoFormatException("it was made by a newer game (it records keys this game does not know)");
         var keys = (int)recorded;
         for (var first = 0; first < keys; first += KeysPerByte)
         {
