@@ -20,6 +20,8 @@ try
         case "scenes":
             SceneLoadTiming.Run(Console.Out);
             return 0;
+        case "startup":
+            return StartupTiming.Run(Console.Out, args.Skip(1).ToArray());
         case "window":
             return WindowTiming.Run(Console.Out, args.Skip(1).ToArray());
         case "empty-frames" when args.Length == 3 && int.TryParse(args[2], out var emptyFrames):
@@ -34,6 +36,7 @@ try
                   zombies      simulation time per frame with 10, 20, 50, 100 and 200 live zombies
                   save         save and load time of the SQLite store
                   scenes       time to build each scene
+                  startup BUILD...     start-up times of each build (a .dll or a native executable), side by side (run under xvfb-run)
                   window DESKTOP_DLL   start-up times, and frame time per quality tier (day-44 wave) and of the Sandbox in the window (run under xvfb-run)
                   save-loop DIR        save a new whole state in DIR over and over, printing each one saved
                   empty-frames WxH N   median and 99th percentile of N frames of a window that only clears itself

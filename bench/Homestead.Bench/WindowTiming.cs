@@ -139,11 +139,14 @@ internal static class WindowTiming
         }
     }
 
-    private static WindowReport RunGame(string desktop, string saveDir, string size, params string[] extra)
+    /// <summary>Runs a build of the game (a .dll through dotnet, else the executable itself) and reads its report.</summary>
+    internal static WindowReport RunGame(string desktop, string saveDir, string size, params string[] extra)
     {
         var reportPath = Path.Combine(saveDir, "report.jsonl");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true };
-        foreach (var a in (string[])[desktop, "--save-dir", saveDir, "--seed", "1", "--size", size, "--report", reportPath, .. extra]) start.ArgumentList.Add(a);
+        var viaDotnet = desktop.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+        var start = new ProcessStartInfo(viaDotnet ? "dotnet" : desktop) { RedirectStandardError = true };
+        if (viaDotnet) start.ArgumentList.Add(desktop);
+        foreach (var a in (string[])["--save-dir", saveDir, "--seed", "1", "--size", size, "--report", reportPath, .. extra]) start.ArgumentList.Add(a);
         using var game = Process.Start(start) ?? throw new InvalidOperationException("The desktop game did not start.");
         var errors = game.StandardError.ReadToEnd();
         game.WaitForExit();
@@ -152,10 +155,10 @@ internal static class WindowTiming
     }
 
     /// <summary>The averages of a run's frame-statistics lines, weighted by their frames; NaN where no line counted.</summary>
-    private sealed record FrameSummary(double Median, double WorstP99, double Simulation, double DrawCalls, double MostBytes, double LiveZombies);
+    internal sealed record FrameSummary(double Median, double WorstP99, double Simulation, double DrawCalls, double MostBytes, double LiveZombies);
 
     /// <summary>A window run's report: when its first frame and its first playable frame were drawn, and its frame-statistics lines.</summary>
-    private sealed record WindowReport(double FirstFrame, double FirstInteractive, IReadOnlyList<JsonElement> Lines)
+    internal sealed record WindowReport(double FirstFrame, double FirstInteractive, IReadOnlyList<JsonElement> Lines)
     {
         public static WindowReport Read(string path)
         {

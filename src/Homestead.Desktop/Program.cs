@@ -3,10 +3,10 @@ using Homestead.Desktop;
 
 try
 {
-    LaunchOptions options;
+    LaunchOptions? options;
     try
     {
-        options = CommandLine.Parse(args, SceneList.Create().Names.ToArray());
+        options = CommandLine.Parse(args, SceneList.Create().Names.ToArray(), Console.Out);
     }
     catch (CommandLineException e)
     {
@@ -14,10 +14,14 @@ try
         return 2;
     }
 
-    if (options.Help)
+    // Only help or the version was asked for, and has been written.
+    if (options is null) return 0;
+
+    if (options.ExportIcon is not null)
     {
-        Console.WriteLine(CommandLine.Usage);
-        return 0;
+        if (WindowIcon.Export(options.ExportIcon, 256)) return 0;
+        Console.Error.WriteLine($"homestead: --export-icon: cannot write '{options.ExportIcon}'.");
+        return 2;
     }
 
     return GameRun.Run(options);

@@ -6,9 +6,9 @@ namespace Homestead.Desktop;
 /// <summary>Prints the store as key, kind and value per line, sorted by key.</summary>
 internal static class SaveDump
 {
-    public static void Print(IKeyValueStore store, TextWriter output)
+    public static void Print(IReadOnlyList<StoredEntry> entries, TextWriter output)
     {
-        foreach (var entry in store.ReadAll())
+        foreach (var entry in entries)
         {
             var kind = entry.Kind switch
             {

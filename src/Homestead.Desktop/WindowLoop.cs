@@ -18,7 +18,7 @@ internal static class WindowLoop
         _ = ContentWarmup.Start();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(settings.ScreenWidth, settings.ScreenHeight, "Homestead");
+        Raylib.InitWindow(settings.ScreenWidth, settings.ScreenHeight, GameVersion.WindowTitle);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("homestead: could not open a window (is there a display?); --headless runs without one.");
@@ -26,6 +26,9 @@ internal static class WindowLoop
         }
 
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
+        var icon = WindowIcon.Draw(64);
+        Raylib.SetWindowIcon(icon); // the window keeps its own copy
+        Raylib.UnloadImage(icon);
         Raylib.SetWindowMinSize(1, 1);
         try
         {

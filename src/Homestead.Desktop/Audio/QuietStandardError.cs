@@ -4,51 +4,74 @@ namespace Homestead.Desktop;
 
 /// <summary>
 /// Hides what native libraries print on standard error while a block runs: the sound system lists every device it
-/// fails to open, and the game says it once, in its own words, instead.
+/// fails to open, and the game says it once, in its own words, instead. Where the C library's descriptor calls cannot
+/// be found (Windows, whose window build has no console to clutter, or an unknown C library), the block just runs.
 /// </summary>
-internal static partial class QuietStandardError
+internal static unsafe class QuietStandardError
 {
     private const int StandardError = 2;
+    private const int WriteOnly = 1;
 
     public static void Run(Action action)
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+        if (!TryFindCalls(out var calls))
         {
             action();
             return;
         }
 
         Console.Error.Flush();
-        var saved = Dup(StandardError);
-        var devNull = Open("/dev/null", 1);
+        var saved = calls.Dup(StandardError);
+        int devNull;
+        fixed (byte* path = "/dev/null"u8) devNull = calls.Open(path, WriteOnly);
         if (saved < 0 || devNull < 0)
         {
+            if (saved >= 0) calls.Close(saved);
             action();
             return;
         }
 
-        Dup2(devNull, StandardError);
+        calls.Dup2(devNull, StandardError);
         try
         {
             action();
         }
         finally
         {
-            Dup2(saved, StandardError);
-            Close(saved);
-            Close(devNull);
+            calls.Dup2(saved, StandardError);
+            calls.Close(saved);
+            calls.Close(devNull);
         }
     }
 
-    [LibraryImport("libc", EntryPoint = "dup")]
-    private static partial int Dup(int fd);
+    private static bool TryFindCalls(out DescriptorCalls calls)
+    {
+        calls = default;
+        var library = OperatingSystem.IsLinux() ? "libc.so.6" : OperatingSystem.IsMacOS() ? "/usr/lib/libSystem.B.dylib" : null;
+        if (library is null || !NativeLibrary.TryLoad(library, out var c)) return false;
+        if (!NativeLibrary.TryGetExport(c, "dup", out var dup) || !NativeLibrary.TryGetExport(c, "dup2", out var dup2)
+            || !NativeLibrary.TryGetExport(c, "open", out var open) || !NativeLibrary.TryGetExport(c, "close", out var close))
+            return false;
+        calls = new DescriptorCalls(
+            (delegate* unmanaged<int, int>)dup,
+            (delegate* unmanaged<int, int, int>)dup2,
+            (delegate* unmanaged<byte*, int, int>)open,
+            (delegate* unmanaged<int, int>)close);
+        return true;
+    }
 
-    [LibraryImport("libc", EntryPoint = "dup2")]
-    private static partial int Dup2(int fd, int fd2);
+    private readonly struct DescriptorCalls(
+        delegate* unmanaged<int, int> dup,
+        delegate* unmanaged<int, int, int> dup2,
+        delegate* unmanaged<byte*, int, int> open,
+        delegate* unmanaged<int, int> close)
+    {
+        public int Dup(int fd) => dup(fd);
 
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
+        public int Dup2(int fd, int fd2) => dup2(fd, fd2);
 
-    [LibraryImport("libc", EntryPoint = "close")]
-    private static partial int Close(int fd);
+        public int Open(byte* path, int flags) => open(path, flags);
+
+        public int Close(int fd) => close(fd);
+    }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Homestead.Platform;
 using Raylib_cs;
 using Color = Raylib_cs.Color;

@@ -14,7 +14,9 @@ internal sealed class LitProgram : IDisposable
     private readonly Variant _world;
     private Variant _current;
 
+    /// <param name="name"></param>
     /// <param name="placed">Whether instanced copies are drawn with it too (grass never is).</param>
+    /// <param name="defines"></param>
     public LitProgram(string name, bool placed, params string[] defines)
     {
         _world = new Variant($"{name}, world space", [.. defines, "WORLD_SPACE"]);

@@ -1,26 +1,61 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Homestead.Desktop;
 
-/// <summary>The few OpenGL calls raylib does not wrap, called directly.</summary>
-internal static partial class OpenGl
+/// <summary>
+/// The few OpenGL calls raylib does not wrap. They are taken from raylib's own OpenGL loader, which has already found
+/// them for the window's context on every system, so nothing here names a system's OpenGL library; a call the driver
+/// lacks is null there and has a slower path or none.
+/// </summary>
+internal static unsafe partial class OpenGl
 {
     private const int Texture2D = 0x0DE1;
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const int DepthBufferBit = 0x100;
+
+    private static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, int, int, int, int, int, int, int, int, void> CopyImageSubData;
+    private static readonly delegate* unmanaged<void> Flush;
+
+    // An explicit constructor so the lookups run at the first call, after the window (and its context) exists.
+    static OpenGl()
+    {
+        if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var raylib)) return;
+        CopyImageSubData = (delegate* unmanaged<uint, int, int, int, int, int, uint, int, int, int, int, int, int, int, int, void>)Loaded(raylib, "glCopyImageSubData");
+        Flush = (delegate* unmanaged<void>)Loaded(raylib, "glFlush");
+    }
 
     /// <summary>
-    /// Copies a rectangle of one texture into the same place of another of the same format without drawing. It
-    /// leaves raylib's batch alone (flushing it would unbind the current program), so call it when the batch is empty.
+    /// Copies a rectangle of one depth target into the same place of the bound one, of the same size and format,
+    /// without drawing. It leaves raylib's batch alone (flushing it would unbind the current program), so call it when
+    /// the batch is empty.
     /// </summary>
-    public static void CopyTexture(uint source, uint destination, TexelRect region) =>
-        CopyImageSubData(source, Texture2D, 0, region.X, region.Y, 0, destination, Texture2D, 0, region.X, region.Y, 0, region.Width, region.Height, 1);
+    public static void CopyDepth(RenderTexture2D source, RenderTexture2D bound, TexelRect region)
+    {
+        if (CopyImageSubData != null)
+        {
+            CopyImageSubData(source.Depth.Id, Texture2D, 0, region.X, region.Y, 0, bound.Depth.Id, Texture2D, 0, region.X, region.Y, 0, region.Width, region.Height, 1);
+            return;
+        }
+
+        // OpenGL before 4.3 (macOS stops at 4.1): a framebuffer blit, which takes corners, whatever rlgl names them.
+        Rlgl.BindFramebuffer(ReadFramebuffer, source.Id);
+        int x1 = region.X + region.Width, y1 = region.Y + region.Height;
+        BlitFramebuffer(region.X, region.Y, x1, y1, region.X, region.Y, x1, y1, DepthBufferBit);
+        Rlgl.BindFramebuffer(ReadFramebuffer, bound.Id);
+    }
 
     /// <summary>Sets the GPU (or the software rasteriser's threads) to work on everything sent so far, without waiting.</summary>
-    public static void StartWork() => Flush();
+    public static void StartWork()
+    {
+        if (Flush != null) Flush();
+    }
 
-    [LibraryImport("libGL.so.1", EntryPoint = "glCopyImageSubData")]
-    private static partial void CopyImageSubData(uint srcName, int srcTarget, int srcLevel, int srcX, int srcY, int srcZ,
-        uint dstName, int dstTarget, int dstLevel, int dstX, int dstY, int dstZ, int width, int height, int depth);
+    /// <summary>The function raylib's loader found for the name, or zero.</summary>
+    private static nint Loaded(nint raylib, string name) =>
+        NativeLibrary.TryGetExport(raylib, "glad_" + name, out var slot) ? *(nint*)slot : 0;
 
-    [LibraryImport("libGL.so.1", EntryPoint = "glFlush")]
-    private static partial void Flush();
+    // Raylib-cs binds this rlgl call without its parameters.
+    [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static partial void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
 }

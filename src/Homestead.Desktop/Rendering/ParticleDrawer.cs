@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Homestead.Platform;
 using Raylib_cs;
-using Color = Homestead.Platform.Color;
 
 namespace Homestead.Desktop;
 

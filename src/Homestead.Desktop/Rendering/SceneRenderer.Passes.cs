@@ -98,7 +98,7 @@ public sealed partial class SceneRenderer
 
         BeginShadowTarget(_shadows.Target!, clear: false);
         var stale = _shadows.TakeStaleRegion(CasterBounds());
-        if (!stale.IsEmpty) OpenGl.CopyTexture(_shadows.Scenery!.Depth.Id, _shadows.Target!.Depth.Id, stale);
+        if (!stale.IsEmpty) OpenGl.CopyDepth(_shadows.Scenery!.Target, _shadows.Target!.Target, stale);
         foreach (var b in _merged.Active)
         {
             SetShadowCulling(b.Material);

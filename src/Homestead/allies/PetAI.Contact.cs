@@ -3,7 +3,7 @@ using Homestead.Platform;
 
 namespace Homestead.Allies;
 
-public partial class PetAI
+public sealed partial class PetAI
 {
     /// <summary>The player standing against the dog stops it until the player leaves; bumping into a teammate stops it short.</summary>
     protected internal override void OnTriggerEnter(Collider other)

@@ -11,7 +11,7 @@ namespace Homestead.Allies;
 /// (its attack animation bites through <see cref="BiteEnemy"/>), and otherwise goes back to its kennel. It barks now
 /// and then, bites harder on later days and takes no damage.
 /// </summary>
-public partial class PetAI : Component
+public sealed partial class PetAI : Component
 {
     private const float SearchInterval = 0.5f;
     private const float RunningSpeed = 0.3f;

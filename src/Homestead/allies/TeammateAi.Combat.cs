@@ -4,7 +4,7 @@ using Homestead.Platform;
 
 namespace Homestead.Allies;
 
-public partial class TeammateAi
+public sealed partial class TeammateAi
 {
     private const float MaxFiringAngle = 8f;
     private const float AimTurnRate = 4.5f;

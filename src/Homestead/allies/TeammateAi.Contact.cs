@@ -3,7 +3,7 @@ using Homestead.Platform;
 
 namespace Homestead.Allies;
 
-public partial class TeammateAi
+public sealed partial class TeammateAi
 {
     /// <summary>
     /// The player walking into the teammate stops him where he stands until the player leaves; bumping into another

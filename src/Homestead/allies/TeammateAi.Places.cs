@@ -3,7 +3,7 @@ using Homestead.Platform;
 
 namespace Homestead.Allies;
 
-public partial class TeammateAi
+public sealed partial class TeammateAi
 {
     /// <summary>Chooses the next outside place at random (it may be the current one); it is used at the next send outside.</summary>
     public void PickOutsidePosition()

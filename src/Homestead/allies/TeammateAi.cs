@@ -9,7 +9,7 @@ namespace Homestead.Allies;
 /// runs inside when one comes close and shoots from a window, and goes back out once none has been in range for a
 /// while. He finds targets by sight twice a second and fires in bursts. He takes no damage.
 /// </summary>
-public partial class TeammateAi : Component
+public sealed partial class TeammateAi : Component
 {
     private const float DecisionInterval = 0.5f;
     private const float OutsideRepickInterval = 9f;

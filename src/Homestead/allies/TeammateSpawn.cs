@@ -4,7 +4,7 @@ using Homestead.State;
 namespace Homestead.Allies;
 
 /// <summary>A place in the day's scene where one hired teammate appears, if the base deployed him; the marker then removes itself.</summary>
-public class TeammateSpawn : Component
+public sealed class TeammateSpawn : Component
 {
     /// <summary>The templates of teammates 1, 2 and 3 (scene).</summary>
     public Template[] _Teammates = [];

@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Base;
 
 /// <summary>Marks one entry of the weapon list while its weapon is the selected one.</summary>
-public class AvailableWeaponSelectImage : Component
+public sealed class AvailableWeaponSelectImage : Component
 {
     /// <summary>The entry's weapon id (scene).</summary>
     public int _WeaponID;

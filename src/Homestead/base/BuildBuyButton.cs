@@ -9,7 +9,7 @@ namespace Homestead.Base;
 /// the next barricade, the toilet or the house upgrade, whichever kind it is set to; it can only be pressed while the
 /// building menu is shown.
 /// </summary>
-public class BuildBuyButton : Component
+public sealed class BuildBuyButton : Component
 {
     private const float TrapRaise = 4f;
     private const float BarricadeRaise = 5f;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Homestead.Day;
 using Homestead.Platform;
@@ -10,7 +11,7 @@ namespace Homestead.Base;
 /// menu and the weapon shop, plays the purchase and refusal sounds, and leaves for the main menu or the next day once
 /// the screen has faded out.
 /// </summary>
-public class BuildManager : Component
+public sealed class BuildManager : Component
 {
     /// <summary>The highest rank; the Space key's raise stops here, because there is no rank image above it.</summary>
     public const int HighestLevel = 10;
@@ -107,7 +108,7 @@ public class BuildManager : Component
         foreach (var trap in _Traps) trap.SetActive(false);
         _HouseUpgrade?.SetActive(false);
         _ToiletGO?.SetActive(false);
-        _PlMoneyText?.Text = initscript.plmoney.ToString();
+        _PlMoneyText?.Text = initscript.plmoney.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Offers the toilet from the first barricade on and the house upgrade from the fifth on.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Homestead.Day;
 using Homestead.Platform;
@@ -9,7 +10,7 @@ namespace Homestead.Base;
 /// Switches between the building menu and the teammates menu, shows one teammate model at a time at the teammates
 /// viewpoint, and the deployed teammates standing in front of the house in the building view.
 /// </summary>
-public class BuildMenuTeammateManager : Component
+public sealed class BuildMenuTeammateManager : Component
 {
     /// <summary>The building menu's object (scene).</summary>
     public Entity? _BuildingUI;
@@ -114,7 +115,7 @@ public class BuildMenuTeammateManager : Component
         }
     }
 
-    public void UpdateMoneyText() => _MoneyText?.Text = initscript.plmoney.ToString();
+    public void UpdateMoneyText() => _MoneyText?.Text = initscript.plmoney.ToString(CultureInfo.InvariantCulture);
 
     public void DeactivateTeammates()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Homestead.Day;
 using Homestead.Platform;
 using Homestead.State;
@@ -8,7 +9,7 @@ namespace Homestead.Base;
 /// The base's profile menu: rank badges, experience bar and texts, money, the day reached, the player's name and
 /// the field to change it.
 /// </summary>
-public class BuildScenePlInfoManager : Component
+public sealed class BuildScenePlInfoManager : Component
 {
     /// <summary>From this level on no experience bar or next rank is shown.</summary>
     public const int MaxLevel = 10;
@@ -79,7 +80,7 @@ public class BuildScenePlInfoManager : Component
     {
         SaveGame.Save();
         _ExperienceText?.Text = "EXP " + initscript.plexp + " / " + initscript.plmaxexp;
-        _MoneyText?.Text = initscript.plmoney.ToString();
+        _MoneyText?.Text = initscript.plmoney.ToString(CultureInfo.InvariantCulture);
         _ReachedDayText?.Text = "DAY REACHED : " + initscript.ActualDay;
         _PlayerNameText?.Text = initscript.plname;
         _ExperienceBar?.FillAmount = initscript.plmaxexp == 0 ? 0f : initscript.plexp / (float)initscript.plmaxexp;

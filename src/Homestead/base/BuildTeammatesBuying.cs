@@ -1,3 +1,4 @@
+using System.Globalization;
 using Homestead.Day;
 using Homestead.Platform;
 using Homestead.State;
@@ -8,7 +9,7 @@ namespace Homestead.Base;
 /// The teammates menu's selection and its one action button: the first press on a slot not yet bought buys it,
 /// the next press deploys it into the following days.
 /// </summary>
-public class BuildTeammatesBuying : Component
+public sealed class BuildTeammatesBuying : Component
 {
     public const string BuyCaption = "Buy";
     public const string DeployCaption = "Deploy";
@@ -130,6 +131,6 @@ public class BuildTeammatesBuying : Component
 
     public void UpdatePriceTexts()
     {
-        for (var i = 0; i < _PriceTexts.Length && i < _TeammatePrices.Length; i++) _PriceTexts[i].Text = _TeammatePrices[i].ToString();
+        for (var i = 0; i < _PriceTexts.Length && i < _TeammatePrices.Length; i++) _PriceTexts[i].Text = _TeammatePrices[i].ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -8,7 +8,7 @@ namespace Homestead.Base;
 /// one, turning round the world origin rather than cutting straight across, so it never snaps. The camera that draws
 /// the floating buy buttons follows it.
 /// </summary>
-public class CameraPositions : Component
+public sealed class CameraPositions : Component
 {
     public const float RoofSpeed = 1.5f;
     public const float BuildSpeed = 1f;

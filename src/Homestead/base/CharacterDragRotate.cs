@@ -4,7 +4,7 @@ using Homestead.Platform;
 namespace Homestead.Base;
 
 /// <summary>Lets the player turn a shown model about its own up axis by dragging sideways after pressing on it.</summary>
-public class CharacterDragRotate : Component
+public sealed class CharacterDragRotate : Component
 {
     private const float RadiansPerDegree = 0.017453292f;
 

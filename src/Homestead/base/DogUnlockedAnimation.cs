@@ -7,7 +7,7 @@ namespace Homestead.Base;
 /// The one-time notice that the guard dog has joined: on the first base visit from day 2 on it fades in over two
 /// seconds, stays until six seconds have passed and fades out again.
 /// </summary>
-public class DogUnlockedAnimation : Component
+public sealed class DogUnlockedAnimation : Component
 {
     private const float ShownFor = 6f;
     private const float FadeRate = 0.5f;

@@ -1,13 +1,14 @@
+using System.Globalization;
 using Homestead.Platform;
 using Homestead.State;
 
 namespace Homestead.Base;
 
 /// <summary>Shows the money whenever its object is shown.</summary>
-public class EnableUpdateMoneyBasicUI : Component
+public sealed class EnableUpdateMoneyBasicUI : Component
 {
     /// <summary>The money label (scene).</summary>
     public UiText? _PlMoneyText;
 
-    protected internal override void OnEnabled() => _PlMoneyText?.Text = initscript.plmoney.ToString();
+    protected internal override void OnEnabled() => _PlMoneyText?.Text = initscript.plmoney.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Homestead.Day;
 using Homestead.Platform;
 using Homestead.State;
@@ -5,7 +6,7 @@ using Homestead.State;
 namespace Homestead.Base;
 
 /// <summary>The weapon shop's purchases, the lock marks over the weapons not owned, and the shop's money label.</summary>
-public class InventoryWeaponUnlocks : Component
+public sealed class InventoryWeaponUnlocks : Component
 {
     /// <summary>The base controller, for the refusal sound (scene).</summary>
     public BuildManager? _BuildManager;
@@ -32,7 +33,7 @@ public class InventoryWeaponUnlocks : Component
     {
         var owned = initscript._UnlockedWeapons;
         var weapons = _WeaponSelectedMenu?._Weapons ?? [];
-        var buyable = (uint)pIndex < (uint)owned.Count && (uint)pIndex < (uint)weapons.Length && owned[pIndex] == 0;
+        var buyable = (uint)pIndex < (uint)owned.Count && (uint)pIndex < (uint)weapons.Count && owned[pIndex] == 0;
         if (!buyable || initscript.plmoney < weapons[pIndex]._BuyPrice)
         {
             _BuildManager?.PlayNoMoneySound();
@@ -57,5 +58,5 @@ public class InventoryWeaponUnlocks : Component
         }
     }
 
-    public void UpdateMoney() => _WeapMenuMoneyText?.Text = initscript.plmoney.ToString();
+    public void UpdateMoney() => _WeapMenuMoneyText?.Text = initscript.plmoney.ToString(CultureInfo.InvariantCulture);
 }

@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Base;
 
 /// <summary>Refreshes the profile every time the profile menu is shown.</summary>
-public class PlayerInfoOnEnabler : Component
+public sealed class PlayerInfoOnEnabler : Component
 {
     /// <summary>The profile controller (scene).</summary>
     public BuildScenePlInfoManager? _BuildScenePlInfoManger;

@@ -7,7 +7,7 @@ namespace Homestead.Base;
 /// An arrow button beside a scrolling list: a tap moves the list one step, holding it scrolls continuously,
 /// starting slowly and speeding up to a top speed within about a second.
 /// </summary>
-public class ScrollRectUpDownButton : Component
+public sealed class ScrollRectUpDownButton : Component
 {
     public const float HoldThreshold = 0.22f;
     public const float TapStep = 80f;

@@ -8,7 +8,7 @@ namespace Homestead.Base;
 /// removes itself. It runs before the rest of the scene is created, so nothing starts on a building that goes.
 /// </summary>
 [RunOrder(-900)]
-public class SynchronizeBuildingsGameplay : Component
+public sealed class SynchronizeBuildingsGameplay : Component
 {
     /// <summary>The day's barricades, in the base's purchase order (scene).</summary>
     public Entity[] _Barricades = [];

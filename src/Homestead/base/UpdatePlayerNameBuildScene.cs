@@ -4,7 +4,7 @@ using Homestead.State;
 namespace Homestead.Base;
 
 /// <summary>Shows the player's name at creation and whenever its object is shown.</summary>
-public class UpdatePlayerNameBuildScene : Component
+public sealed class UpdatePlayerNameBuildScene : Component
 {
     /// <summary>The name label (scene).</summary>
     public UiText? _PlayerNameText;

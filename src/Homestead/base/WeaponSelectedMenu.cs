@@ -1,3 +1,4 @@
+using System.Globalization;
 using Homestead.Day;
 using Homestead.Platform;
 using Homestead.Player;
@@ -10,7 +11,7 @@ namespace Homestead.Base;
 /// price with the money icon for its range or the owned mark with the equip button; and the equip panel that puts
 /// the weapon in the primary or the secondary slot.
 /// </summary>
-public class WeaponSelectedMenu : Component
+public sealed class WeaponSelectedMenu : Component
 {
     /// <summary>Prices from here up show the second money icon.</summary>
     public const int MiddlePriceFrom = 1000;
@@ -31,7 +32,7 @@ public class WeaponSelectedMenu : Component
     public WeaponsRotationManager? _WeaponsRotationManager;
 
     /// <summary>The weapon records by id (scene).</summary>
-    public Weapon[] _Weapons = [];
+    public IReadOnlyList<Weapon> _Weapons = [];
 
     /// <summary>Name of the selected weapon (scene).</summary>
     public UiText? _WeaponName;
@@ -153,7 +154,7 @@ public class WeaponSelectedMenu : Component
         }
 
         _WeaponsRotationManager?.ResetRotation();
-        if ((uint)_SelectedWeapon >= (uint)_Weapons.Length) return;
+        if ((uint)_SelectedWeapon >= (uint)_Weapons.Count) return;
         var weapon = _Weapons[_SelectedWeapon];
         _WeaponName?.Text = weapon._WeaponName;
         _Stat1Image?.FillAmount = weapon._DamageOnBar / 100f;
@@ -161,7 +162,7 @@ public class WeaponSelectedMenu : Component
         _Stat3Image?.FillAmount = weapon._FireRateOnBar / 100f;
         if (_SelectedWeapon > 0 && !IsOwned(_SelectedWeapon))
         {
-            _CostText?.Text = weapon._BuyPrice.ToString();
+            _CostText?.Text = weapon._BuyPrice.ToString(CultureInfo.InvariantCulture);
             ShowMoneyIcon(weapon._BuyPrice < MiddlePriceFrom ? 0 : weapon._BuyPrice < HighPriceFrom ? 1 : 2);
             ShowOwned(false);
             return;

@@ -4,7 +4,7 @@ using Homestead.Platform;
 namespace Homestead.Base;
 
 /// <summary>The shop's model stand: it turns slowly, stops while the player holds a press on it, and starts again on release.</summary>
-public class WeaponsRotationManager : Component
+public sealed class WeaponsRotationManager : Component
 {
     private const float DegreesPerSecond = -40f;
 

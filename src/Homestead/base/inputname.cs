@@ -4,7 +4,7 @@ using Homestead.State;
 namespace Homestead.Base;
 
 /// <summary>Keeps a label on the stored name every frame; never put it on the text the player types into.</summary>
-public class inputname : Component
+public sealed class inputname : Component
 {
     /// <summary>The label (scene).</summary>
     public UiText? myinputtext;

@@ -119,7 +119,7 @@ internal sealed partial class DayDriver
     {
         var weapons = GameController._Instance?._WeaponInfos;
         var id = scrstrileni.weaponequiped;
-        if (weapons is null || (uint)id >= (uint)weapons.Length) return true;
+        if (weapons is null || (uint)id >= (uint)weapons.Count) return true;
         return scrstrileni.nabojevkapse >= weapons[id]._MaxPocketAmmo * WantPocketShare;
     }
 

@@ -1,4 +1,3 @@
-using Homestead.Enemies;
 using Homestead.Platform;
 using Homestead.Player;
 

@@ -32,7 +32,7 @@ internal abstract class ScriptedDriver(Game game, BotHands hands) : SceneDriver(
     {
         LastTapLanded = false;
         var waited = 0f;
-        var screen = default(System.Numerics.Vector2);
+        System.Numerics.Vector2 screen;
         while (!ScreenReader.Reachable(Canvas, name, out screen))
         {
             if (waited >= patience) yield break;

@@ -7,9 +7,9 @@ public static class EngineSystems
 {
     public static void Register(Game game, IAudioOutput audio)
     {
-        game.AddSystem(new PhysicsSystem());
+        var physics = game.AddSystem(new PhysicsSystem());
         // Bodies of the dead must not trip the player up.
-        PhysicsLayers.IgnoreCollision(Layers.DeadEnemy, Layers.Player);
+        physics.CollisionLayers.IgnoreCollision(Layers.DeadEnemy, Layers.Player);
         var ui = game.AddSystem(new UiSystem());
         game.AddSystem(new TouchControls(ui.Canvas));
         game.AddSystem(new PointerPicking());

@@ -4,18 +4,21 @@ using Homestead.State;
 
 namespace Homestead.Content;
 
-/// <summary>What a run starts with: seed, store, screen and an optional first scene.</summary>
-public sealed record BootSettings(int Seed, IKeyValueStore Store, int ScreenWidth, int ScreenHeight, string? StartScene = null, IAudioOutput? Audio = null);
+/// <summary>What a run starts with: seed, store, screen, an optional first scene, the sound output and the outside services' settings.</summary>
+public sealed record BootSettings(
+    int Seed, IKeyValueStore Store, int ScreenWidth, int ScreenHeight, string? StartScene = null, IAudioOutput? Audio = null, ServiceSettings? Services = null);
 
 /// <summary>Creates the game with its engine systems and scenes and runs the start-up scene.</summary>
 public static class GameBoot
 {
     public static Game Create(BootSettings settings, Action<Game>? beforeStart = null)
     {
+        ProcessState.Reset();
         SaveGame.Store = settings.Store;
         var game = new Game(SceneList.Create(), settings.Seed);
         game.Screen.Resize(settings.ScreenWidth, settings.ScreenHeight);
         EngineSystems.Register(game, settings.Audio ?? new SilentAudioOutput());
+        game.AddSystem(new ServiceSettingsSystem(settings.Services ?? ServiceSettings.Defaults));
         beforeStart?.Invoke(game);
         StartupScene.SceneOverride = settings.StartScene;
         game.LoadSceneNow(SceneList.Startup);

@@ -34,34 +34,34 @@ public static class WeaponCatalogue
             spread: new(5f, 5f), aimSpread: new(3.5f, 3.5f), bars: (86, 25, 20), pitch: (0.9f, 1.0f), smoke: 1.5f, price: 12000),
     ];
 
-    private static Weapon[]? _records;
+    private static readonly Lazy<IReadOnlyList<Weapon>> Records = new(() => Array.AsReadOnly(Build()));
 
-    /// <summary>The records indexed by weapon id. Built once; records never change.</summary>
-    public static Weapon[] All => _records ??= Build();
+    /// <summary>The records indexed by weapon id. Built once; neither the list nor a record can change.</summary>
+    public static IReadOnlyList<Weapon> All => Records.Value;
 
     private static Weapon Make(int id, string name, WeaponType type, int mag, int pocket, int take, int maxPocket, int damage,
         float cadency, float recoil, Vector2 spread, Vector2 aimSpread, (int Damage, int Accuracy, int FireRate) bars,
         (float Min, float Max) pitch, float smoke, int price) => new()
-    {
-        _WeaponName = name,
-        _WeaponID = id,
-        _WeaponType = type,
-        _MagAmmo = mag,
-        _PocketAmmo = pocket,
-        _TakeAmmoCount = take,
-        _MaxPocketAmmo = maxPocket,
-        _Damage = damage,
-        _Cadency = cadency,
-        _Recoil = recoil,
-        _ShotsSpread = spread,
-        _AimingShotsSpread = aimSpread,
-        _DamageOnBar = bars.Damage,
-        _AccuracyOnBar = bars.Accuracy,
-        _FireRateOnBar = bars.FireRate,
-        _ShotPitchMin = pitch.Min,
-        _ShotPitchMax = pitch.Max,
-        _SmokeParticleSize = smoke,
-        _ShotSound = SoundLibrary.Shared.Shot(id),
-        _BuyPrice = price,
-    };
+        {
+            _WeaponName = name,
+            _WeaponID = id,
+            _WeaponType = type,
+            _MagAmmo = mag,
+            _PocketAmmo = pocket,
+            _TakeAmmoCount = take,
+            _MaxPocketAmmo = maxPocket,
+            _Damage = damage,
+            _Cadency = cadency,
+            _Recoil = recoil,
+            _ShotsSpread = spread,
+            _AimingShotsSpread = aimSpread,
+            _DamageOnBar = bars.Damage,
+            _AccuracyOnBar = bars.Accuracy,
+            _FireRateOnBar = bars.FireRate,
+            _ShotPitchMin = pitch.Min,
+            _ShotPitchMax = pitch.Max,
+            _SmokeParticleSize = smoke,
+            _ShotSound = SoundLibrary.Shared.Shot(id),
+            _BuyPrice = price,
+        };
 }

@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Day;
 
 /// <summary>Fades an interface group in once, from clear to full in 2.5 s.</summary>
-public class CanvasGroupFading : Component
+public sealed class CanvasGroupFading : Component
 {
     /// <summary>The group to fade in (scene).</summary>
     public UiGroup? _CanvasGroup;

@@ -4,7 +4,7 @@ using Homestead.State;
 namespace Homestead.Day;
 
 /// <summary>Sets the glow of two shared materials for a day or a night, then removes itself.</summary>
-public class DayNightColorChanger : Component
+public sealed class DayNightColorChanger : Component
 {
     /// <summary>Glow colour on odd days (scene).</summary>
     public Color _DayColor = Color.White;

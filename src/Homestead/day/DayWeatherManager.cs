@@ -4,7 +4,7 @@ using Homestead.State;
 namespace Homestead.Day;
 
 /// <summary>Odd days are played in the afternoon and even days at night: sky, sunlight and ambient light follow.</summary>
-public class DayWeatherManager : Component
+public sealed class DayWeatherManager : Component
 {
     /// <summary>The scene's directional light (scene).</summary>
     public DirectionalLight? _DirectionalLight;

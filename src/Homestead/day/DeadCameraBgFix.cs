@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Day;
 
 /// <summary>The death camera takes over the main camera's background colour, so the view does not jump.</summary>
-public class DeadCameraBgFix : Component
+public sealed class DeadCameraBgFix : Component
 {
     /// <summary>The death camera (scene).</summary>
     public Camera? _DeathCamera;

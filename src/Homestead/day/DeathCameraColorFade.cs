@@ -6,7 +6,7 @@ namespace Homestead.Day;
 /// The death camera's picture drains of colour: from full colour to grey in 2 s. The effect's saturation is 1 for
 /// full colour and 0 for grey.
 /// </summary>
-public class DeathCameraColorFade : Component
+public sealed class DeathCameraColorFade : Component
 {
     /// <summary>The death camera's colour effect (scene).</summary>
     public ColorEffect? _Mpp;

@@ -4,7 +4,7 @@ using Homestead.State;
 namespace Homestead.Day;
 
 /// <summary>Keeps its object only from a given day on; before that day the object is removed.</summary>
-public class DisplayFromDay : Component
+public sealed class DisplayFromDay : Component
 {
     /// <summary>The first day number on which the object is shown (scene).</summary>
     public int _DayRequiredToDisplay;

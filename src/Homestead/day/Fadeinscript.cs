@@ -6,7 +6,7 @@ namespace Homestead.Day;
 /// The full-screen black fade: every scene with one opens by fading in from black, and a process-wide request
 /// turns it into a fade-out before the scene changes.
 /// </summary>
-public class Fadeinscript : Component
+public sealed class Fadeinscript : Component
 {
     /// <summary>A fade-out was requested; cleared when a fade appears.</summary>
     public static bool StmivaniAktivovano;

@@ -4,7 +4,7 @@ using Homestead.State;
 namespace Homestead.Day;
 
 /// <summary>Clears the first-run flag when it appears, so later starts of the game open the main menu.</summary>
-public class FirstTimeNotification : Component
+public sealed class FirstTimeNotification : Component
 {
     protected internal override void OnCreate()
     {

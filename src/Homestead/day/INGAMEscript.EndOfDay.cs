@@ -2,7 +2,7 @@ using Homestead.State;
 
 namespace Homestead.Day;
 
-public partial class INGAMEscript
+public sealed partial class INGAMEscript
 {
     private const float AdDecisionTime = 1.5f;
     private const float SummaryTime = 2.5f;

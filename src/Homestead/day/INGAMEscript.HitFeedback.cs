@@ -2,7 +2,7 @@ using Homestead.Player;
 
 namespace Homestead.Day;
 
-public partial class INGAMEscript
+public sealed partial class INGAMEscript
 {
     private const float WoundFadeRate = 0.12f;
     private const float FastWoundFadeRate = 4f;

@@ -2,7 +2,7 @@ using Homestead.State;
 
 namespace Homestead.Day;
 
-public partial class INGAMEscript
+public sealed partial class INGAMEscript
 {
     /// <summary>The HUD's pause button: pauses, or resumes when already paused.</summary>
     public void PauzniTlacitkem()

@@ -11,7 +11,7 @@ namespace Homestead.Day;
 /// its start-of-day save lands before the panel reads the store back.
 /// </summary>
 [RunOrder(-5)]
-public partial class INGAMEscript : Component
+public sealed partial class INGAMEscript : Component
 {
     /// <summary>The in-day HUD (scene).</summary>
     public UiNode? myUI;

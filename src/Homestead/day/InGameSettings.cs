@@ -7,7 +7,7 @@ namespace Homestead.Day;
 /// The options panel reached from the pause panel: volume, look sensitivity, the quality tier and the shoot assist.
 /// It starts shown so that it reloads the stored settings and applies them when the day starts, then hides itself.
 /// </summary>
-public class InGameSettings : Component
+public sealed class InGameSettings : Component
 {
     /// <summary>The mixer with the exposed parameter "volume" (scene).</summary>
     public AudioMixer? audioMixer;
@@ -80,20 +80,11 @@ public class InGameSettings : Component
         _InsaneGraphicsSettedUpOnce = true;
     }
 
-    /// <summary>The shoot-assist button: flips between on and off with its tick; any other stored value is left alone.</summary>
+    /// <summary>The shoot-assist button.</summary>
     public void SetShootAssist()
     {
         SoundManager._I?.PlayBtnClick(Transform);
-        if (initscript.shootassist == 1)
-        {
-            initscript.shootassist = 0;
-            checkmark?.Active = false;
-        }
-        else if (initscript.shootassist == 0)
-        {
-            initscript.shootassist = 1;
-            checkmark?.Active = true;
-        }
+        initscript.FlipShootAssist(checkmark);
     }
 
     private void SetRenderQuality(int level)

@@ -3,13 +3,18 @@ using Homestead.Platform;
 namespace Homestead.Day;
 
 /// <summary>The main menu's click sound, played as a child of the pressed control so it follows it.</summary>
-public class MenuClickManager : Component
+public sealed class MenuClickManager : Component
 {
     public static MenuClickManager? _MenuClickManager;
 
     public Template? _ClickSound;
 
     protected internal override void OnCreate() => _MenuClickManager = this;
+
+    protected internal override void OnDestroyed()
+    {
+        if (_MenuClickManager == this) _MenuClickManager = null;
+    }
 
     public void PlayClickSound(Transform pTransform)
     {

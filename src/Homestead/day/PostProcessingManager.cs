@@ -4,7 +4,7 @@ using Homestead.State;
 namespace Homestead.Day;
 
 /// <summary>Switches the two full-screen effects on from their quality tiers up.</summary>
-public class PostProcessingManager : Component
+public sealed class PostProcessingManager : Component
 {
     /// <summary>The distance blur (scene).</summary>
     public DistanceBlur? _DistaneBlurEffect;

@@ -8,23 +8,25 @@ namespace Homestead.Day;
 /// fill the window, which itself is never resized. The recorded screen size follows the window when the player
 /// resizes it, and the tier's size is worked out again from the new one.
 /// </summary>
-public class ResolutionManager : Component
+public sealed class ResolutionManager : Component
 {
-    // One subscription per game, so the size stays current in every scene after the first manager appeared.
-    private static Game? _watchedGame;
+    private Action? _followResize;
 
     protected internal override void OnCreate()
     {
-        if (initscript.ScreenResX <= 0 || initscript.ScreenResY <= 0) RecordScreen(Game.Screen);
-        if (_watchedGame == Game) return;
-        _watchedGame = Game;
+        // The window may have been resized while no manager was watching it (the rating prompt has none).
+        RecordScreen(Game.Screen);
         var game = Game;
-        game.Screen.Resized += () =>
+        _followResize = () =>
         {
             RecordScreen(game.Screen);
             Apply(game, initscript.startgraphics);
         };
+        game.Screen.Resized += _followResize;
     }
+
+    // The screen outlives the scene: a manager that is gone must not keep reacting, nor be kept alive by it.
+    protected internal override void OnDestroyed() => Game.Screen.Resized -= _followResize;
 
     /// <summary>Renders at 0.65 (tier 0), 0.8 (tiers 1 and 2), 0.9 (tier 3) or all (tier 4) of the screen; other values change nothing.</summary>
     public void SetGameResolution(int pQuality) => Apply(Game, pQuality);

@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Day;
 
 /// <summary>The day's and the base's one-shot sound effects: each operation spawns its sound where the caller says.</summary>
-public class SoundManager : Component
+public sealed class SoundManager : Component
 {
     public static SoundManager? _I;
 
@@ -24,6 +24,11 @@ public class SoundManager : Component
     public Template? _DogBarkZvuk;
 
     protected internal override void OnCreate() => _I = this;
+
+    protected internal override void OnDestroyed()
+    {
+        if (_I == this) _I = null;
+    }
 
     public void PlaySpikeTrapHit(Transform _pTransform) => PlayAt(_SpikeTrapHit, _pTransform);
 

@@ -7,7 +7,7 @@ namespace Homestead.Day;
 /// The day's opening dialogue: types the first line written for this day (or the plain day or night line when none
 /// is), hides the box after 8 s and removes it after 12 s.
 /// </summary>
-public class StartTexts : Component
+public sealed class StartTexts : Component
 {
     /// <summary>The day lines, searched in order (scene).</summary>
     public StartingText[] _StartingTexts = [];

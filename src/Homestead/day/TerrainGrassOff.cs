@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Day;
 
 /// <summary>Stops a terrain drawing its trees and grass.</summary>
-public class TerrainGrassOff : Component
+public sealed class TerrainGrassOff : Component
 {
     /// <summary>The terrain (scene).</summary>
     public Terrain? _Terrain;

@@ -4,7 +4,7 @@ using Homestead.State;
 namespace Homestead.Day;
 
 /// <summary>Sets how far and how densely the terrain's grass is drawn for the current quality tier.</summary>
-public class TerrainOptimizations : Component
+public sealed class TerrainOptimizations : Component
 {
     /// <summary>The terrain (scene).</summary>
     public Terrain? _Terrain;

@@ -4,7 +4,7 @@ using Homestead.State;
 namespace Homestead.Day;
 
 /// <summary>The first day's hint panel: it fades away after the third tap, or after 15 s at the latest.</summary>
-public class TutorialDisplay : Component
+public sealed class TutorialDisplay : Component
 {
     /// <summary>The hint panel (scene).</summary>
     public UiGroup? _CanvasGroup;

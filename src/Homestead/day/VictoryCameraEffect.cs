@@ -11,7 +11,7 @@ namespace Homestead.Day;
 /// Brightness here counts from the effect's neutral 1 (0 is unchanged, 0.25 a quarter brighter); the offset is in
 /// units of <see cref="OffsetUnit"/> of the screen's width.
 /// </remarks>
-public class VictoryCameraEffect : Component
+public sealed class VictoryCameraEffect : Component
 {
     /// <summary>One unit of chromatic offset as a share of the screen width.</summary>
     public const float OffsetUnit = 0.003f;

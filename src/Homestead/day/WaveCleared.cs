@@ -10,7 +10,7 @@ namespace Homestead.Day;
 /// "Day N survived" over a panel that fades in, holds and fades out, ends the day for the controller, pays the
 /// early-day bonus, advances the day and saves.
 /// </summary>
-public class WaveCleared : Component
+public sealed class WaveCleared : Component
 {
     /// <summary>The typed announcement (scene).</summary>
     public UiText? _WaveClearedText;
@@ -37,9 +37,7 @@ public class WaveCleared : Component
     public float _WaitTimer;
 
     private const float CharacterDelay = 0.1f;
-    private const float FadeInRate = 2f;
-    private const float HoldTime = 2.5f;
-    private const float FadeOutRate = 1.5f;
+    private static readonly GroupFade Fade = new(FadeInRate: 2f, HoldTime: 2.5f, FadeOutRate: 1.5f);
     private const int LastDayWithBonus = 5;
     private const int DayWonBonus = 350;
 
@@ -57,10 +55,7 @@ public class WaveCleared : Component
         _WaveClearedText?.Text = announcement;
         TypeSentence(announcement);
 
-        _Alpha = 0f;
-        _State = 1;
-        _WaitTimer = 0f;
-        _CanvasGroup?.Opacity = 0f;
+        GroupFade.Start(_CanvasGroup, ref _Alpha, ref _State, ref _WaitTimer);
 
         _IngameScript?.MissionFinished = true;
         _VictoryEffect?.PlayVictoryEffect();
@@ -70,42 +65,7 @@ public class WaveCleared : Component
         SaveGame.Save();
     }
 
-    protected internal override void OnFrame()
-    {
-        var elapsed = Time.DeltaTime;
-        if (_State == 1)
-        {
-            _Alpha += FadeInRate * elapsed;
-            _CanvasGroup?.Opacity = _Alpha;
-            if (_Alpha >= 1f)
-            {
-                _State = 2;
-                _WaitTimer = 0f;
-            }
-        }
-
-        if (_State == 2)
-        {
-            _WaitTimer += elapsed;
-            if (_WaitTimer >= HoldTime)
-            {
-                _State = 3;
-                _WaitTimer = 0f;
-            }
-        }
-
-        if (_State != 3) return;
-        if (_Alpha > 0f)
-        {
-            _Alpha -= FadeOutRate * elapsed;
-            _CanvasGroup?.Opacity = _Alpha;
-            return;
-        }
-
-        _Alpha = 0f;
-        _CanvasGroup?.Opacity = 0f;
-        _State = 0;
-    }
+    protected internal override void OnFrame() => Fade.Step(_CanvasGroup, ref _Alpha, ref _State, ref _WaitTimer, Time.DeltaTime);
 
     private void TypeSentence(string pText) => _typewriter.Type(pText, _WaveClearedText);
 

@@ -8,7 +8,7 @@ namespace Homestead.Day;
 /// The end-of-day summary table. The moment its object is switched on it writes the day's lines, applies a lost
 /// day's difficulty penalty, credits the day's money and saves; then its own timers lead to the base.
 /// </summary>
-public class deathtableui : Component
+public sealed class deathtableui : Component
 {
     /// <summary>First line: the day and its outcome (scene).</summary>
     public UiText? wavereached;

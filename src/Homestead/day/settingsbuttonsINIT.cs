@@ -4,7 +4,7 @@ using Homestead.State;
 namespace Homestead.Day;
 
 /// <summary>Sets one settings control to the stored value when it appears.</summary>
-public class settingsbuttonsINIT : Component
+public sealed class settingsbuttonsINIT : Component
 {
     /// <summary>The control is the quality drop-down.</summary>
     public bool isdropdown;

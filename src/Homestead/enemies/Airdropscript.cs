@@ -10,7 +10,7 @@ namespace Homestead.Enemies;
 /// player health, ammunition or both when walked into. It falls on a box collider and is picked up through a
 /// trigger volume of another shape, which stays after landing.
 /// </summary>
-public class Airdropscript : Component
+public sealed class Airdropscript : Component
 {
     /// <summary>The drop is a medkit (scene).</summary>
     public bool IsLekarna;

@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Enemies;
 
 /// <summary>The short notice of a refill: its group fades in, holds half a second and fades out.</summary>
-public class AmmoNotification : Component
+public sealed class AmmoNotification : Component
 {
     /// <summary>The notice's interface group (scene).</summary>
     public UiGroup? _CanvasGroup;
@@ -17,52 +17,12 @@ public class AmmoNotification : Component
     /// <summary>Seconds held.</summary>
     public float _WaitTimer;
 
-    private const float FadeInRate = 6f;
-    private const float HoldTime = 0.5f;
-    private const float FadeOutRate = 5f;
+    private static readonly GroupFade Fade = new(FadeInRate: 6f, HoldTime: 0.5f, FadeOutRate: 5f);
 
     protected internal override void OnCreate() => _CanvasGroup?.Opacity = 0f;
 
     /// <summary>Starts the notice over from invisible.</summary>
-    public void PlayAnim()
-    {
-        _Alpha = 0f;
-        _State = 1;
-        _WaitTimer = 0f;
-        _CanvasGroup?.Opacity = 0f;
-    }
+    public void PlayAnim() => GroupFade.Start(_CanvasGroup, ref _Alpha, ref _State, ref _WaitTimer);
 
-    protected internal override void OnFrame()
-    {
-        var elapsed = Time.DeltaTime;
-        if (_State == 1)
-        {
-            _Alpha += FadeInRate * elapsed;
-            _CanvasGroup?.Opacity = _Alpha;
-            if (_Alpha >= 1f)
-            {
-                _State = 2;
-                _WaitTimer = 0f;
-            }
-        }
-
-        if (_State == 2)
-        {
-            _WaitTimer += elapsed;
-            if (_WaitTimer >= HoldTime)
-            {
-                _State = 3;
-                _WaitTimer = 0f;
-            }
-        }
-
-        if (_State != 3) return;
-        if (_Alpha > 0f)
-        {
-            _Alpha -= FadeOutRate * elapsed;
-            _CanvasGroup?.Opacity = _Alpha;
-        }
-
-        if (_Alpha <= 0f) _State = 0;
-    }
+    protected internal override void OnFrame() => Fade.Step(_CanvasGroup, ref _Alpha, ref _State, ref _WaitTimer, Time.DeltaTime);
 }

@@ -6,7 +6,7 @@ using Homestead.Player;
 namespace Homestead.Enemies;
 
 /// <summary>An ammunition crate: a player standing in it gets pocket rounds for the weapon in hand, at most once a second.</summary>
-public class AmmoTrigger : Component
+public sealed class AmmoTrigger : Component
 {
     /// <summary>Seconds since the last refill attempt, counted while unpaused.</summary>
     public float _AmmoTimer;
@@ -40,7 +40,7 @@ public class AmmoTrigger : Component
     {
         if (other.Entity.Tag != "Player" || INGAMEscript.paused || !_CanAddAmmo) return;
         var registry = GameController._Instance;
-        if (registry is null || (uint)scrstrileni.weaponequiped >= (uint)registry._WeaponInfos.Length) return;
+        if (registry is null || (uint)scrstrileni.weaponequiped >= (uint)registry._WeaponInfos.Count) return;
 
         var weapon = registry._WeaponInfos[scrstrileni.weaponequiped];
         if (scrstrileni.nabojevkapse < weapon._MaxPocketAmmo)

@@ -4,7 +4,7 @@ using Homestead.Platform;
 namespace Homestead.Enemies;
 
 /// <summary>A scripted fall: a second of sliding back while tipping over, half a second of turning, then stillness.</summary>
-public class Deathanimationskript : Component
+public sealed class Deathanimationskript : Component
 {
     /// <summary>Seconds the motion has run (scene sets where it starts).</summary>
     public float timer;

@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Enemies;
 
 /// <summary>Removes its own object a fixed time after it appears (one-shot sounds, effects).</summary>
-public class Destroyscript : Component
+public sealed class Destroyscript : Component
 {
     public float destroytime;
 

@@ -4,7 +4,7 @@ using Homestead.Platform;
 namespace Homestead.Enemies;
 
 /// <summary>Turns its object to look straight at a target, pitch included, while the target is within range.</summary>
-public class EnemyBodyRotatescript : Component
+public sealed class EnemyBodyRotatescript : Component
 {
     /// <summary>What to face (scene).</summary>
     public Transform? player;

@@ -9,7 +9,7 @@ namespace Homestead.Enemies;
 /// Walks a zombie along the navigation grid to the player, stops it when the player is within reach and in sight,
 /// then bites at a fixed rhythm; drives the idle and running animations.
 /// </summary>
-public class EnemyPathfinding : Component
+public sealed class EnemyPathfinding : Component
 {
     /// <summary>Attack reach in metres (model).</summary>
     public float shotrange = 0.6f;

@@ -6,14 +6,14 @@ namespace Homestead.Enemies;
 
 /// <summary>The day's registry: how the player, the zombies, the spawn points and the HUD find each other.</summary>
 [RunOrder(-1000)]
-public class GameController : Component
+public sealed class GameController : Component
 {
     public static GameController? _Instance;
 
     public Transform? _Player;
     public List<TargetScript> _Zombies = new();
     public Template[] _ZombieModels = [];
-    public Weapon[] _WeaponInfos = [];
+    public IReadOnlyList<Weapon> _WeaponInfos = [];
     public UInapisy? _Uinapisy;
     public bool _DayWon;
     public int _Zombies3Spawned;

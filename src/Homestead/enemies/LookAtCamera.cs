@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Enemies;
 
 /// <summary>Keeps its object facing the main camera, upright about the camera's heading.</summary>
-public class LookAtCamera : Component
+public sealed class LookAtCamera : Component
 {
     /// <summary>The main camera, found at creation.</summary>
     public Transform? _CamTransform;

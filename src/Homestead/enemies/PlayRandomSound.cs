@@ -4,7 +4,7 @@ using Homestead.Platform;
 namespace Homestead.Enemies;
 
 /// <summary>A zombie's screams: every few seconds one of its clips plays, unless the last one still sounds.</summary>
-public class PlayRandomSound : Component
+public sealed class PlayRandomSound : Component
 {
     /// <summary>The screams to choose from (model).</summary>
     public AudioClip[] _Sounds = [];

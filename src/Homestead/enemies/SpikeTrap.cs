@@ -7,7 +7,7 @@ namespace Homestead.Enemies;
 /// A spike trap on a path: armed, it fires on the first zombie that touches it (the zombie deals the damage), then
 /// recharges for 30 seconds, filling its indicator as it goes.
 /// </summary>
-public class SpikeTrap : Component
+public sealed class SpikeTrap : Component
 {
     /// <summary>Armed; the scene sets how it starts.</summary>
     public bool CanSpike = true;

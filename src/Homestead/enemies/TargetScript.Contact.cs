@@ -3,7 +3,7 @@ using Homestead.Platform;
 
 namespace Homestead.Enemies;
 
-public partial class TargetScript
+public sealed partial class TargetScript
 {
     private const int SpikeDamage = 650;
     private const float BloodHeight = 3f;

@@ -4,7 +4,7 @@ using Homestead.Platform;
 
 namespace Homestead.Enemies;
 
-public partial class TargetScript
+public sealed partial class TargetScript
 {
     private const float TurnRate = 8f;
     private const int SightCheckInterval = 5;

@@ -5,7 +5,7 @@ using Homestead.State;
 
 namespace Homestead.Enemies;
 
-public partial class TargetScript
+public sealed partial class TargetScript
 {
     /// <summary>The zombie's animation, switched off at death so that the ragdoll takes over (model).</summary>
     public Animator? enemyanim;

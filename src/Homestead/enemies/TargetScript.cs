@@ -4,7 +4,7 @@ using Homestead.Platform;
 namespace Homestead.Enemies;
 
 /// <summary>A zombie's health and life cycle.</summary>
-public partial class TargetScript : Component
+public sealed partial class TargetScript : Component
 {
     /// <summary>Current health; every hit lowers it, and it may go far below zero after death.</summary>
     public int health;

@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Enemies;
 
 /// <summary>Marks a hittable bone of a zombie and points back to the zombie it belongs to.</summary>
-public class ZombieBone : Component
+public sealed class ZombieBone : Component
 {
     /// <summary>A hit here counts as a head shot.</summary>
     public bool _IsHead;

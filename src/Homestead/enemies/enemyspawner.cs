@@ -5,7 +5,7 @@ using Homestead.State;
 namespace Homestead.Enemies;
 
 /// <summary>A spawn point: every 8 seconds at most it sends one zombie of the day's wave, while the live limit allows.</summary>
-public class enemyspawner : Component
+public sealed class enemyspawner : Component
 {
     /// <summary>Seconds since the last spawn, counted while unpaused; the scene sets where it starts.</summary>
     public float spawntimer;

@@ -9,7 +9,7 @@ namespace Homestead.Enemies;
 /// player and everything that kills, so a wave whose last zombie falls in one frame is declared cleared in the next.
 /// </summary>
 [RunOrder(-50)]
-public class scrSpawnerManager : Component
+public sealed class scrSpawnerManager : Component
 {
     /// <summary>Zombies spawned and not yet dead.</summary>
     public static int enemycount;

@@ -7,7 +7,7 @@ namespace Homestead.Menu;
 /// The game's one front to the advertising service, kept for the whole run: it starts the service as its listener,
 /// asks for the interstitial and the rewarded video, and pays for a rewarded video watched to the end.
 /// </summary>
-public class AdManager : Component, IAdListener
+public sealed class AdManager : Component, IAdListener
 {
     /// <summary>The interstitial shown after some won days.</summary>
     public const string InterstitialPlacement = "video";
@@ -29,7 +29,7 @@ public class AdManager : Component, IAdListener
 
     protected internal override void OnCreate()
     {
-        Store_ID = ServiceSettings.Current.AdvertisingGameId;
+        Store_ID = ServiceSettingsSystem.For(Game).AdvertisingGameId;
         if (_Service is null) return;
         _Service.SetListener(this);
         _Service.Initialize(Store_ID, TestMode);

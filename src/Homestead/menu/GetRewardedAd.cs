@@ -6,7 +6,7 @@ using Homestead.State;
 namespace Homestead.Menu;
 
 /// <summary>The rewarded-video button: asks the front for the video and keeps a money label current, every fourth frame.</summary>
-public class GetRewardedAd : Component
+public sealed class GetRewardedAd : Component
 {
     private const int FramesPerRefresh = 4;
 

@@ -4,7 +4,7 @@ using Homestead.State;
 
 namespace Homestead.Menu;
 
-public partial class MENUscript
+public sealed partial class MENUscript
 {
     /// <summary>Opens the profile: saves, then shows rank, experience, money and the day reached.</summary>
     public void PlInfo()

@@ -8,7 +8,7 @@ namespace Homestead.Menu;
 /// The main menu: the rank badge and name, the profile panel, the name change, play with its short loading delay,
 /// and quitting after a confirmation. It also holds the weapon being dragged in the loadout screen.
 /// </summary>
-public partial class MENUscript : Component
+public sealed partial class MENUscript : Component
 {
     /// <summary><see cref="draggingweapon"/> when no weapon is being dragged.</summary>
     public const int NothingDragged = 100;

@@ -7,7 +7,7 @@ namespace Homestead.Menu;
 /// The rating prompt: it fades in from almost black, and whatever the answer fades back out and opens the base.
 /// Rating now or declining for good stops the prompt coming back; later leaves it for the next won day.
 /// </summary>
-public class RateGameScene : Component
+public sealed class RateGameScene : Component
 {
     // The gameplay scene hands over nearly black, so the prompt continues its fade.
     private const float StartOpacity = 0.989f;
@@ -25,7 +25,7 @@ public class RateGameScene : Component
     /// <summary>Opens the store page, marks the game rated and saves, then fades out.</summary>
     public void RateNow()
     {
-        ShellService.For(Game).OpenAddress(ServiceSettings.Current.StorePageAddress);
+        ShellService.For(Game).OpenAddress(ServiceSettingsSystem.For(Game).StorePageAddress);
         initscript._RatedOnStore = 1;
         SaveGame.Save();
         _Fading = true;

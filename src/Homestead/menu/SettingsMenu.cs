@@ -8,7 +8,7 @@ namespace Homestead.Menu;
 /// The main menu's settings and panel switching: volume, quality tier and shoot assist, the store page, and the
 /// way between the main, options, weapons and profile panels. Every panel switch saves.
 /// </summary>
-public class SettingsMenu : Component
+public sealed class SettingsMenu : Component
 {
     /// <summary>The mixer with the exposed parameter "volume" (scene).</summary>
     public AudioMixer? audioMixer;
@@ -59,27 +59,18 @@ public class SettingsMenu : Component
         _ResolutionManager?.SetGameResolution(qualityIndex);
     }
 
-    /// <summary>The shoot-assist button: flips between on and off with its tick; any other stored value is left alone.</summary>
+    /// <summary>The shoot-assist button.</summary>
     public void SetShootAssist()
     {
         Click();
-        if (initscript.shootassist == 1)
-        {
-            initscript.shootassist = 0;
-            checkmark?.Active = false;
-        }
-        else if (initscript.shootassist == 0)
-        {
-            initscript.shootassist = 1;
-            checkmark?.Active = true;
-        }
+        initscript.FlipShootAssist(checkmark);
     }
 
     /// <summary>The store button: opens the game's store page.</summary>
     public void OpenUrl()
     {
         Click();
-        ShellService.For(Game).OpenAddress(ServiceSettings.Current.StorePageAddress);
+        ShellService.For(Game).OpenAddress(ServiceSettingsSystem.For(Game).StorePageAddress);
     }
 
     /// <summary>A back button: saves and shows the main panel.</summary>

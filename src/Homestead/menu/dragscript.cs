@@ -9,7 +9,7 @@ namespace Homestead.Menu;
 /// through to the slot beneath and names its weapon in <see cref="MENUscript.draggingweapon"/>; afterwards it always
 /// goes back to its place in the list.
 /// </summary>
-public class dragscript : Component
+public sealed class dragscript : Component
 {
     /// <summary>The entry's screen position before the drag (pixels, depth 0), restored afterwards.</summary>
     public Vector3 myzero;
@@ -37,7 +37,7 @@ public class dragscript : Component
     }
 
     /// <summary>A drag of the entry began.</summary>
-    public void OnBeginDrag(UiPointerEvent pointer)
+    public void OnBeginDrag(UiPointerEvent _)
     {
         SoundManager._I?.PlayBtnClick(Transform);
         _ScrollRect?.ScrollingEnabled = false;
@@ -55,7 +55,7 @@ public class dragscript : Component
     public void OnDrag(UiPointerEvent pointer) => _EntryGroup?.ScreenPosition = pointer.ScreenPosition;
 
     /// <summary>The drag ended, after any drop on a slot.</summary>
-    public void OnEndDrag(UiPointerEvent pointer)
+    public void OnEndDrag(UiPointerEvent _)
     {
         SoundManager._I?.PlayBtnClick(Transform);
         if (_EntryGroup is { } entry)

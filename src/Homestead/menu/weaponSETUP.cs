@@ -7,7 +7,7 @@ namespace Homestead.Menu;
 /// A loadout slot that weapons are dropped on. Equipping the dragged weapon here empties the other slot if it held
 /// the same one, so a weapon is never carried twice.
 /// </summary>
-public class weaponSETUP : Component
+public sealed class weaponSETUP : Component
 {
     /// <summary>This is the primary slot (scene).</summary>
     public bool isprimary;
@@ -16,7 +16,7 @@ public class weaponSETUP : Component
     public bool issecondary;
 
     /// <summary>Something was dropped on the slot; the drag has not ended yet.</summary>
-    public void OnDrop(UiPointerEvent pointer)
+    public void OnDrop(UiPointerEvent _)
     {
         if (isprimary)
         {

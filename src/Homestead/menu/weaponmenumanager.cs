@@ -4,7 +4,7 @@ using Homestead.State;
 namespace Homestead.Menu;
 
 /// <summary>Shows in each loadout slot the picture of the weapon it holds, every frame; an empty slot shows none.</summary>
-public class weaponmenumanager : Component
+public sealed class weaponmenumanager : Component
 {
     /// <summary>The primary slot's picture of each weapon, by weapon id (scene).</summary>
     public UiNode[] _PrimaryWeapons = [];

@@ -4,7 +4,7 @@ using Homestead.State;
 namespace Homestead.Menu;
 
 /// <summary>Equips the weapon being dragged in the slot or slots its flags name, leaving the drag and the other slot alone.</summary>
-public class weaponsequipscript : Component
+public sealed class weaponsequipscript : Component
 {
     /// <summary>Equip as the primary weapon (scene).</summary>
     public bool weaponprimary;

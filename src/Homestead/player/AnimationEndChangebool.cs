@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Player;
 
 /// <summary>When its animation state is left, sets a bool parameter of the controller on the same object.</summary>
-public class AnimationEndChangebool : Component
+public sealed class AnimationEndChangebool : Component
 {
     /// <summary>The state this behaviour belongs to.</summary>
     public string _StateName = string.Empty;

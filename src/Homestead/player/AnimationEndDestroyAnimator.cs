@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Player;
 
 /// <summary>When its animation state is left, removes the animation controller that played it.</summary>
-public class AnimationEndDestroyAnimator : Component
+public sealed class AnimationEndDestroyAnimator : Component
 {
     /// <summary>The state this behaviour belongs to.</summary>
     public string _StateName = string.Empty;

@@ -4,7 +4,7 @@ using Homestead.Platform;
 namespace Homestead.Player;
 
 /// <summary>One crosshair line: it moves out from the centre while the screen is held and back while it is not.</summary>
-public class CrosshairScript : Component
+public sealed class CrosshairScript : Component
 {
     /// <summary>The line's interface object, anchored at the crosshair's centre (scene).</summary>
     public UiNode? _RectTransform;

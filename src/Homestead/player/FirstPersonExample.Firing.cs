@@ -6,7 +6,7 @@ using Homestead.State;
 
 namespace Homestead.Player;
 
-public partial class FirstPersonExample
+public sealed partial class FirstPersonExample
 {
     private const int ShotgunPellets = 6;
     private const int HeadMultiplier = 5;

@@ -5,7 +5,7 @@ using Homestead.State;
 
 namespace Homestead.Player;
 
-public partial class FirstPersonExample
+public sealed partial class FirstPersonExample
 {
     /// <summary>Walking speed in units per second on the ground.</summary>
     public float movementspeed = 7f;

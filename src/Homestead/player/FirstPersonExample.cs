@@ -10,7 +10,7 @@ namespace Homestead.Player;
 /// Runs after the combat state, which chooses the weapon in hand first.
 /// </summary>
 [RunOrder(-10)]
-public partial class FirstPersonExample : Component
+public sealed partial class FirstPersonExample : Component
 {
     /// <summary>Damage of one body hit, from the weapon in hand.</summary>
     public int damage = 1;
@@ -31,8 +31,11 @@ public partial class FirstPersonExample : Component
     /// <summary>The shoot assist's last hit.</summary>
     public RaycastHit vystrel;
 
+    /// <summary>Length of every shot's ray when the process starts.</summary>
+    public const float StartRange = 110f;
+
     /// <summary>Length of every shot's ray; the sniper scope lengthens it.</summary>
-    public static float range = 110f;
+    public static float range = StartRange;
 
     /// <summary>Layers a shot can hit (scene).</summary>
     public int lay = PhysicsLayers.DefaultRaycastLayers;

@@ -4,7 +4,7 @@ using Homestead.Platform;
 namespace Homestead.Player;
 
 /// <summary>Weapon sway: the first-person weapon holder follows the camera's turns with a slight lag.</summary>
-public class GunMovement : Component
+public sealed class GunMovement : Component
 {
     /// <summary>How quickly the sway's target catches up with the camera.</summary>
     public float speed = 10f;

@@ -7,7 +7,7 @@ namespace Homestead.Player;
 /// Aiming down the sights: the weapon in hand glides between its resting and aiming positions and the crosshair
 /// hides while aiming. With the sniper rifle the aim button works the scope instead.
 /// </summary>
-public class GunsAimingManager : Component
+public sealed class GunsAimingManager : Component
 {
     /// <summary>The object carrying each weapon model, by weapon id (scene).</summary>
     public Transform?[] _WeaponHolders = [];

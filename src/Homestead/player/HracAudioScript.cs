@@ -6,7 +6,7 @@ namespace Homestead.Player;
 /// Plays each reload step's clip when a weapon's reload animation reaches it; a new step cuts off the one still
 /// sounding. Sits next to each weapon's animation controller, whose events name the steps.
 /// </summary>
-public class HracAudioScript : Component
+public sealed class HracAudioScript : Component
 {
     /// <summary>The source the steps play from (scene).</summary>
     public AudioSource? audioS;

@@ -6,7 +6,7 @@ namespace Homestead.Player;
 /// Fades a warning in while the weapon in hand has no cartridges at all, neither in the magazine nor in the pocket,
 /// and gives way to the wave-cleared banner.
 /// </summary>
-public class OutOfAmmo : Component
+public sealed class OutOfAmmo : Component
 {
     /// <summary>The warning's own interface group (scene).</summary>
     public UiGroup? _Group;

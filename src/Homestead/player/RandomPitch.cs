@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Player;
 
 /// <summary>Gives a one-shot sound a random pitch when it appears, so repeats do not sound identical.</summary>
-public class RandomPitch : Component
+public sealed class RandomPitch : Component
 {
     /// <summary>The source to vary; the one on this object when not set.</summary>
     public AudioSource? _AudioSource;

@@ -7,7 +7,7 @@ namespace Homestead.Player;
 /// The sniper rifle's scope: after a short raise the view zooms, the weapons vanish from view, the scope image
 /// covers the screen and shots reach further. It closes by the button, a switch away from the rifle or the day's end.
 /// </summary>
-public class SniperScope : Component
+public sealed class SniperScope : Component
 {
     /// <summary>The view camera whose field of view zooms (scene).</summary>
     public Camera? _PlayerCamera;

@@ -4,7 +4,7 @@ using Homestead.Platform;
 namespace Homestead.Player;
 
 /// <summary>The HUD's ammunition and health texts.</summary>
-public partial class UInapisy : Component
+public sealed partial class UInapisy : Component
 {
     /// <summary>Magazine and pocket of the weapon in hand (scene).</summary>
     public UiText? nabojetext;

@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Player;
 
 /// <summary>One HUD weapon picture, shown only while its weapon is in hand.</summary>
-public class UIweaponimagescript : Component
+public sealed class UIweaponimagescript : Component
 {
     /// <summary>The weapon id whose picture this is (scene).</summary>
     public int weaponindex;

@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Player;
 
 /// <summary>One shot's sound: the weapon in hand's shot at a random pitch; the object removes itself after 2 s.</summary>
-public class VystrelZvuk : Component
+public sealed class VystrelZvuk : Component
 {
     /// <summary>The source that plays the shot (scene).</summary>
     public AudioSource? myAudio;

@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.Player;
 
 /// <summary>Reports the end of a reload animation to the combat state; sits next to each weapon's animation controller.</summary>
-public class WeaponAnimationFunctions : Component
+public sealed class WeaponAnimationFunctions : Component
 {
     /// <summary>The reload animation ended; the combat state completes the reload on its next frame.</summary>
     public void ReloadingEnded() => scrstrileni._ReloadingFinished = true;

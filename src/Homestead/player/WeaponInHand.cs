@@ -14,8 +14,8 @@ internal static class WeaponInHand
     {
         var records = GameController._Instance?._WeaponInfos
             ?? throw new InvalidOperationException("Weapon records are read from the day's registry, but no GameController is running.");
-        if ((uint)id >= (uint)records.Length)
-            throw new InvalidOperationException($"Weapon id {id} is not in the day's catalogue of {records.Length} records; check the loadout and the registry's _WeaponInfos.");
+        if ((uint)id >= (uint)records.Count)
+            throw new InvalidOperationException($"Weapon id {id} is not in the day's catalogue of {records.Count} records; check the loadout and the registry's _WeaponInfos.");
         return records[id];
     }
 }

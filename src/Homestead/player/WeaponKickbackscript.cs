@@ -4,7 +4,7 @@ using Homestead.Platform;
 namespace Homestead.Player;
 
 /// <summary>A weapon model's kick on each shot; it eases back to its parent's position over about half a second.</summary>
-public class WeaponKickbackscript : Component
+public sealed class WeaponKickbackscript : Component
 {
     /// <summary>Kick along the model's forward axis; multiplied by 60 at creation.</summary>
     public float kickback = 0.5f;

@@ -1,6 +1,6 @@
 namespace Homestead.Player;
 
-public partial class scrstrileni
+public sealed partial class scrstrileni
 {
     /// <summary>The player dies: the death screen replaces the HUD and the player object ends. Runs once.</summary>
     public void Umri()

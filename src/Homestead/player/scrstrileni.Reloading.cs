@@ -1,6 +1,6 @@
 namespace Homestead.Player;
 
-public partial class scrstrileni
+public sealed partial class scrstrileni
 {
     /// <summary>
     /// The manual reload button: puts a partly used magazine back into the pocket and starts a reload. Refused while

@@ -2,7 +2,7 @@ using Homestead.Day;
 
 namespace Homestead.Player;
 
-public partial class scrstrileni
+public sealed partial class scrstrileni
 {
     /// <summary>
     /// The weapon-switch button. It always clicks; the switch is refused with an empty slot, during the cool-down

@@ -4,11 +4,15 @@ using Homestead.State;
 
 namespace Homestead.Player;
 
-public partial class scrstrileni
+public sealed partial class scrstrileni
 {
-    /// <summary>The day's wave is cleared: the announcement declares the day won, the victory sounds and the HUD shows the new day.</summary>
+    /// <summary>
+    /// The day's wave is cleared: the announcement declares the day won, the victory sounds and the HUD shows the new day.
+    /// A wave that the teammates, the dog or the traps finish after the player has died leaves the day lost.
+    /// </summary>
     public void WaveUp()
     {
+        if (alreadydead) return;
         _WaveClearedUI?.ShowWaveCleared();
         Game.FindWithTag("SoundManager")?.Get<SoundManager>()?.PlayVictorySound(Transform);
         vlna += 1;

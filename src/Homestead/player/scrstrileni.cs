@@ -10,7 +10,7 @@ namespace Homestead.Player;
 /// reloading, switching and death. It runs before the player controller so that the weapon in hand is chosen first.
 /// </summary>
 [RunOrder(-20)]
-public partial class scrstrileni : Component
+public sealed partial class scrstrileni : Component
 {
     /// <summary>Primary slot of the loadout; 100 or more is empty.</summary>
     public int PrimaryWeap;
@@ -80,10 +80,16 @@ public partial class scrstrileni : Component
 
     protected internal override void OnCreate()
     {
-        PrimaryWeap = scrSTARTreference.primaryweapon;
-        SecondaryWeap = scrSTARTreference.secondaryweapon;
+        // An id that names no weapon of the catalogue (an edited or foreign save) is carried as an empty slot,
+        // and a day with both slots empty starts with weapon 0 rather than with nothing in hand.
+        PrimaryWeap = Carried(scrSTARTreference.primaryweapon);
+        SecondaryWeap = Carried(scrSTARTreference.secondaryweapon);
+        if (PrimaryWeap == scrSTARTreference.EmptySlot && SecondaryWeap == scrSTARTreference.EmptySlot) PrimaryWeap = 0;
         equipedprimary = true;
     }
+
+    private static int Carried(int id) =>
+        GameController._Instance?._WeaponInfos is { } records && (uint)id < (uint)records.Count ? id : scrSTARTreference.EmptySlot;
 
     protected internal override void OnFirstFrame()
     {
@@ -146,8 +152,10 @@ public partial class scrstrileni : Component
     // The first record carrying the secondary's id; an empty slot matches none and leaves both at 0.
     private void TakeSecondaryAmmunition()
     {
-        foreach (var record in GameController._Instance!._WeaponInfos)
+        var records = GameController._Instance!._WeaponInfos;
+        for (var i = 0; i < records.Count; i++)
         {
+            var record = records[i];
             if (record._WeaponID != SecondaryWeap) continue;
             secondarynaboje = record._MagAmmo;
             secondarynabojevkapse = record._PocketAmmo;

@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.State;
 
 /// <summary>Keeps its object alive across scene loads.</summary>
-public class DDOLscript : Component
+public sealed class DDOLscript : Component
 {
     protected internal override void OnCreate() => Entity.SurvivesLoads = true;
 }

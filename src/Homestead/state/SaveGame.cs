@@ -7,7 +7,7 @@ namespace Homestead.State;
 /// Copies the whole progression state and loadout into the key-value store and back.
 /// Every save writes every key and every load reads every key; there is no partial save.
 /// </summary>
-public static class SaveGame
+public static partial class SaveGame
 {
     private const int OwnedWeaponSlots = 20;
 
@@ -19,7 +19,7 @@ public static class SaveGame
     /// <summary>The store saves go to; the caller that replaces it keeps ownership of both stores.</summary>
     public static IKeyValueStore Store { get; set; } = new MemoryKeyValueStore();
 
-    /// <summary>Raised after each completed save.</summary>
+    /// <summary>Raised after each save that reached the store's file; not while the store plays on unsaved.</summary>
     public static event Action? Saved;
 
     /// <summary>Writes every key from the current progression state, as one batch.</summary>
@@ -38,7 +38,7 @@ public static class SaveGame
             }
         }
 
-        Saved?.Invoke();
+        if (store.Saves) Saved?.Invoke();
     }
 
     /// <summary>
@@ -122,7 +122,8 @@ public static class SaveGame
 
     private static void Float(IKeyValueStore store, bool load, string key, ref float field, float absent)
     {
-        if (load) field = store.GetFloat(key, absent);
+        // Not a number or an infinity means nothing a setting can hold: such a value reads as absent.
+        if (load) field = store.GetFloat(key, absent) is var stored && float.IsFinite(stored) ? stored : absent;
         else store.SetFloat(key, field);
     }
 

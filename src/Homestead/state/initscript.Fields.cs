@@ -6,7 +6,7 @@ namespace Homestead.State;
 /// The progression state: everything that outlives a scene, as process-wide fields that every scene reads
 /// and changes directly. <see cref="SaveGame"/> stores it and reads it back.
 /// </summary>
-public partial class initscript
+public sealed partial class initscript
 {
     /// <summary>Volume handed to the mixer's "volume" parameter.</summary>
     public static float startvolume;
@@ -101,12 +101,20 @@ public partial class initscript
     /// <summary>1 once the base has announced that the guard dog joined.</summary>
     public static int _DogUnlocked;
 
-    // The initial values live in one place, so a fresh start and a test reset cannot drift apart.
-    static initscript() => ResetToInitialValues();
+    // The initial values live in one place, so a fresh start and a test reset cannot drift apart. Only this class's
+    // own fields: a first touch of it must not undo a loadout that was just loaded.
+    static initscript() => ResetProgression();
 
     /// <summary>Puts the progression state and the loadout back to the values they hold when the process starts.</summary>
-    [MemberNotNull(nameof(plname), nameof(_UnlockedWeapons))]
     internal static void ResetToInitialValues()
+    {
+        ResetProgression();
+        scrSTARTreference.primaryweapon = 0;
+        scrSTARTreference.secondaryweapon = scrSTARTreference.EmptySlot;
+    }
+
+    [MemberNotNull(nameof(plname), nameof(_UnlockedWeapons))]
+    private static void ResetProgression()
     {
         startvolume = 0f;
         LookIntensity = 1f;
@@ -139,8 +147,5 @@ public partial class initscript
         ScreenResY = 0;
         _PortWeaponsFromOldVersion = 0;
         _DogUnlocked = 0;
-
-        scrSTARTreference.primaryweapon = 0;
-        scrSTARTreference.secondaryweapon = scrSTARTreference.EmptySlot;
     }
 }

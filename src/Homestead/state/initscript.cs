@@ -3,7 +3,7 @@ using Homestead.Platform;
 namespace Homestead.State;
 
 /// <summary>The start-up step: records the screen, loads the saved progress and routes to the first real scene.</summary>
-public partial class initscript : Component
+public sealed partial class initscript : Component
 {
     /// <summary>Scene to open instead of the usual routing (the command line's --scene); null routes normally.</summary>
     public string? _SceneOverride;

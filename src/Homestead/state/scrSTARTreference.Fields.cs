@@ -1,7 +1,7 @@
 namespace Homestead.State;
 
 /// <summary>The equipped loadout, kept for the whole process.</summary>
-public partial class scrSTARTreference
+public sealed partial class scrSTARTreference
 {
     /// <summary>The slot value that means "no weapon"; any value of this or more counts as empty.</summary>
     public const int EmptySlot = 100;

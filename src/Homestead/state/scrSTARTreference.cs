@@ -4,7 +4,7 @@ using Homestead.Player;
 namespace Homestead.State;
 
 /// <summary>Puts the loadout's primary weapon in hand when a scene with the player starts.</summary>
-public partial class scrSTARTreference : Component
+public sealed partial class scrSTARTreference : Component
 {
     protected internal override void OnCreate() => scrstrileni.weaponequiped = primaryweapon;
 }

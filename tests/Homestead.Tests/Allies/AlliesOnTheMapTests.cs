@@ -1,12 +1,11 @@
 using System.Numerics;
 using Homestead.Allies;
+using Homestead.Content;
 using Homestead.Content.Allies;
 using Homestead.Content.Enemies;
 using Homestead.Content.World;
-using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Platform;
-using Homestead.Player;
 using Homestead.State;
 
 namespace Homestead.Tests.Allies;
@@ -91,9 +90,7 @@ public sealed class AlliesOnTheMapTests
 
         private MapDay(int day, int[] deployed)
         {
-            initscript.ResetToInitialValues();
-            scrstrileni.ResetShared();
-            INGAMEscript.ResetStatistics();
+            ProcessState.Reset();
             initscript.ActualDay = day;
             initscript.Teammate1Deployed = deployed[0];
             initscript.Teammate2Deployed = deployed[1];
@@ -125,7 +122,7 @@ public sealed class AlliesOnTheMapTests
         public void Dispose()
         {
             _physics.Dispose();
-            GameController._Instance = null;
+            ProcessState.Reset();
         }
     }
 }

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Homestead.Allies;
+using Homestead.Content;
 using Homestead.Content.Allies;
 using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Platform;
-using Homestead.Player;
 using Homestead.State;
 
 namespace Homestead.Tests.Allies;
@@ -22,9 +22,7 @@ internal sealed class AlliesScene : IDisposable
 
     private AlliesScene(int day, int seed, bool walkable, Places places)
     {
-        initscript.ResetToInitialValues();
-        scrstrileni.ResetShared();
-        INGAMEscript.ResetStatistics();
+        ProcessState.Reset();
         initscript.ActualDay = day;
 
         var scenes = new SceneCatalog();
@@ -123,8 +121,7 @@ internal sealed class AlliesScene : IDisposable
     public void Dispose()
     {
         _physics.Dispose();
-        GameController._Instance = null;
-        SoundManager._I = null;
+        ProcessState.Reset();
     }
 
     private static void Place(Game game, string tag, Vector3[] spots)

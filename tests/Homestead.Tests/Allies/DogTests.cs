@@ -1,5 +1,4 @@
 using System.Numerics;
-using Homestead.Platform;
 
 namespace Homestead.Tests.Allies;
 

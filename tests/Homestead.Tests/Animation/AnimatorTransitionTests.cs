@@ -3,7 +3,6 @@ using static Homestead.Tests.Animation.AnimationFixture;
 
 namespace Homestead.Tests.Animation;
 
-[Collection("GlobalState")]
 public sealed class AnimatorTransitionTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using static Homestead.Tests.Animation.AnimationFixture;
 
 namespace Homestead.Tests.Animation;
 
-[Collection("GlobalState")]
 public sealed class SimpleAnimationTests
 {
     [Fact]

@@ -3,7 +3,7 @@ using Homestead.Tests.Core;
 
 namespace Homestead.Tests.Audio;
 
-public class AudioSourceTests
+public sealed class AudioSourceTests
 {
     private sealed class RecordingOutput : IAudioOutput
     {

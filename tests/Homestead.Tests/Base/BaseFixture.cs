@@ -38,14 +38,14 @@ internal sealed class BaseFixture
     /// <summary>Resets the shared state, applies <paramref name="setup"/> and opens the base.</summary>
     public static BaseFixture Start(Action? setup = null, Action<Game>? gameplay = null)
     {
-        initscript.ResetToInitialValues();
+        ProcessState.Reset();
         initscript._PlayingFirstTime = 0;
         for (var i = initscript._UnlockedWeapons.Count; i < 20; i++) initscript._UnlockedWeapons.Add(0);
         initscript._UnlockedWeapons[0] = 1;
         setup?.Invoke();
 
         var scenes = new SceneCatalog();
-        scenes.Add("BuildScene", BuildSceneContent.Build);
+        scenes.Add("BuildScene", BuildScene.Build);
         scenes.Add("sceneMENU", _ => { });
         scenes.Add("GameplayScene", g => gameplay?.Invoke(g));
         var game = new Game(scenes, seed: 1);

@@ -4,7 +4,6 @@ using Homestead.Platform;
 
 namespace Homestead.Tests.Base;
 
-[Collection("GlobalState")]
 public sealed class ScrollButtonTests
 {
     private const float Frame = 1f / 60f;

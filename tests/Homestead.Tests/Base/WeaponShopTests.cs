@@ -1,3 +1,4 @@
+using System.Globalization;
 using Homestead.Base;
 using Homestead.Content;
 using Homestead.Content.Audio;
@@ -53,7 +54,7 @@ public sealed class WeaponShopTests
 
         menu.SelectWeapon(1);
 
-        Assert.Equal(price.ToString(), menu._CostText!.Text);
+        Assert.Equal(price.ToString(CultureInfo.InvariantCulture), menu._CostText!.Text);
         Assert.Equal([icon], Enumerable.Range(0, 3).Where(i => menu._MoneyOffsetImages[i].Active));
         Assert.False(menu._EquipButton!.Active);
         Assert.All(menu._HideWhenOwned, panel => Assert.True(panel.Active));

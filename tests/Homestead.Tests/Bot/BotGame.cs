@@ -1,10 +1,6 @@
 using Homestead.Bot;
 using Homestead.Content;
-using Homestead.Day;
-using Homestead.Enemies;
 using Homestead.Platform;
-using Homestead.Player;
-using Homestead.State;
 
 namespace Homestead.Tests.Bot;
 
@@ -34,10 +30,7 @@ internal sealed class BotGame
     /// </summary>
     public static BotGame Start(int seed = 1, string? scene = null, int width = 1280, int height = 720, Action<MemoryKeyValueStore>? prepare = null, IKeyValueStore? store = null)
     {
-        initscript.ResetToInitialValues();
-        scrstrileni.ResetShared();
-        scrSpawnerManager.ResetShared();
-        INGAMEscript.ResetStatistics();
+        ProcessState.Reset();
         if (store is null)
         {
             var memory = new MemoryKeyValueStore();

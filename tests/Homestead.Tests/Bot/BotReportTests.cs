@@ -5,6 +5,7 @@ using Homestead.Tests.Storage;
 namespace Homestead.Tests.Bot;
 
 /// <summary>The command line's autoplayer run: five days headless end in five day reports, the same for the same seed.</summary>
+[Trait("Category", "Long")]
 public sealed class BotReportTests : IDisposable
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(5);

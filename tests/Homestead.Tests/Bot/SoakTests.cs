@@ -4,6 +4,7 @@ using Homestead.State;
 namespace Homestead.Tests.Bot;
 
 /// <summary>The autoplayer plays a month from a fresh save: the game must hold up for all of it.</summary>
+[Trait("Category", "Long")]
 [Collection("GlobalState")]
 public sealed class SoakTests
 {

@@ -1,10 +1,9 @@
 using System.Text.Json;
 using Homestead.Platform;
-using Xunit;
 
 namespace Homestead.Tests.Core;
 
-public class FrameStatisticsTests
+public sealed class FrameStatisticsTests
 {
     [Fact]
     public void A_line_gives_the_watched_count_mean_and_most_and_starts_the_next_line_afresh()

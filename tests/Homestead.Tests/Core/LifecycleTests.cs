@@ -2,7 +2,7 @@ using Homestead.Platform;
 
 namespace Homestead.Tests.Core;
 
-public class LifecycleTests
+public sealed class LifecycleTests
 {
     [Fact]
     public void Scene_objects_are_created_in_run_order_then_start_before_their_first_frame()

@@ -3,7 +3,7 @@ using Homestead.Platform;
 
 namespace Homestead.Tests.Core;
 
-public class RandomAndTransformTests
+public sealed class RandomAndTransformTests
 {
     [Fact]
     public void Whole_number_draws_include_both_ends_and_a_seed_repeats_the_sequence()

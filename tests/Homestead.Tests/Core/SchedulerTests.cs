@@ -2,7 +2,7 @@ using Homestead.Platform;
 
 namespace Homestead.Tests.Core;
 
-public class SchedulerTests
+public sealed class SchedulerTests
 {
     [Fact]
     public void Named_calls_run_after_their_delay_repeat_at_their_interval_and_can_be_cancelled()

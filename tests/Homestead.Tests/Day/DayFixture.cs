@@ -1,9 +1,9 @@
+using Homestead.Content;
 using Homestead.Content.Day;
 using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Menu;
 using Homestead.Platform;
-using Homestead.Player;
 using Homestead.State;
 using Homestead.Tests.Menu;
 
@@ -53,9 +53,7 @@ internal sealed class DayFixture
     /// <summary>Resets the shared state, applies <paramref name="setup"/> and starts a day numbered <paramref name="day"/>.</summary>
     public static DayFixture Start(int day = 1, Action? setup = null, int screenWidth = 1280, int screenHeight = 720, DayFlowWiring? wiring = null)
     {
-        initscript.ResetToInitialValues();
-        scrstrileni.ResetShared();
-        INGAMEscript.ResetStatistics();
+        ProcessState.Reset();
         initscript._PlayingFirstTime = 0;
         initscript.ActualDay = day;
         setup?.Invoke();

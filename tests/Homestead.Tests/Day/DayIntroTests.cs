@@ -1,3 +1,4 @@
+using Homestead.Content;
 using Homestead.Day;
 using Homestead.Platform;
 using Homestead.State;
@@ -5,7 +6,7 @@ using Homestead.State;
 namespace Homestead.Tests.Day;
 
 [Collection("GlobalState")]
-public class DayIntroTests
+public sealed class DayIntroTests
 {
     private static readonly StartingText[] Lines =
     [
@@ -65,7 +66,7 @@ public class DayIntroTests
     {
         public static Intro Start(int actualDay)
         {
-            initscript.ResetToInitialValues();
+            ProcessState.Reset();
             initscript.ActualDay = actualDay;
             var text = new UiText("Line", "no text");
             var speaker = new UiText("Speaker", "Walt");

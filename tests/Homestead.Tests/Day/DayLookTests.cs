@@ -4,7 +4,7 @@ using Homestead.Platform;
 namespace Homestead.Tests.Day;
 
 [Collection("GlobalState")]
-public class DayLookTests
+public sealed class DayLookTests
 {
     [Theory]
     [InlineData(1, false, false, false)]

@@ -7,7 +7,7 @@ using Homestead.State;
 namespace Homestead.Tests.Day;
 
 [Collection("GlobalState")]
-public class DayOutcomeTests
+public sealed class DayOutcomeTests
 {
     private const float OneFrame = DayFixture.Frame + 0.001f;
 

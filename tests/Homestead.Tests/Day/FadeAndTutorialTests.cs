@@ -5,7 +5,7 @@ using Homestead.State;
 namespace Homestead.Tests.Day;
 
 [Collection("GlobalState")]
-public class FadeAndTutorialTests
+public sealed class FadeAndTutorialTests
 {
     [Fact]
     public void A_scene_opens_black_fades_in_in_about_1_43_s_and_a_request_fades_it_out_in_about_0_88_s()
@@ -52,10 +52,15 @@ public class FadeAndTutorialTests
         Assert.Null(later.Canvas.Find("TutorialPanel"));
     }
 
-    [Fact]
-    public void The_first_run_notice_clears_the_first_run_flag_once_and_saves_it()
+    // A save from before the first-run flag was stored can start its first run on any day, and the day-1 tutorial
+    // is gone by then.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_first_run_notice_clears_the_first_run_flag_once_and_saves_it(int dayNumber)
     {
-        var day = DayFixture.Start(setup: () => initscript._PlayingFirstTime = 1);
+        var day = DayFixture.Start(day: dayNumber, setup: () => initscript._PlayingFirstTime = 1);
+        day.Step();
         Assert.Equal(0, initscript._PlayingFirstTime);
         Assert.Equal(0, day.Store.GetInt("PlayingFirstTimeKey", 1));
         Assert.NotNull(day.Canvas.Find("FirstRunNotice"));

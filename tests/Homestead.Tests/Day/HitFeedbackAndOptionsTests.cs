@@ -6,7 +6,7 @@ using Homestead.State;
 namespace Homestead.Tests.Day;
 
 [Collection("GlobalState")]
-public class HitFeedbackAndOptionsTests
+public sealed class HitFeedbackAndOptionsTests
 {
     [Theory]
     [InlineData(1, true)]

@@ -5,7 +5,7 @@ using Homestead.State;
 namespace Homestead.Tests.Day;
 
 [Collection("GlobalState")]
-public class QualityTierTests
+public sealed class QualityTierTests
 {
     [Theory]
     [InlineData(0, 702, 1521, 30f, 0.4f, false, false)]

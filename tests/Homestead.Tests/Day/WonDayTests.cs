@@ -5,7 +5,7 @@ using Homestead.State;
 namespace Homestead.Tests.Day;
 
 [Collection("GlobalState")]
-public class WonDayTests
+public sealed class WonDayTests
 {
     private const float OneFrame = DayFixture.Frame + 0.001f;
 

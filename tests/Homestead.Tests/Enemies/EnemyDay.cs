@@ -16,7 +16,7 @@ internal sealed class EnemyDay : IDisposable
     private EnemyDay(PlayerRig rig, Template[] models, Vector3[] spawnPoints)
     {
         Rig = rig;
-        EnemyCollisionLayers.Apply();
+        EnemyCollisionLayers.Apply(rig.Game.Physics().CollisionLayers);
         var navigation = rig.Game.AddSystem(new NavigationSystem());
         navigation.Bake(new NavBakeSettings(new Vector2(-45f), new Vector2(45f), 0.5f, 0.3f), []);
 
@@ -55,7 +55,6 @@ internal sealed class EnemyDay : IDisposable
 
     public void Dispose()
     {
-        PhysicsLayers.Reset();
         INGAMEscript.paused = false;
     }
 }

@@ -1,9 +1,9 @@
 using System.Numerics;
+using Homestead.Content;
 using Homestead.Content.Enemies;
 using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Platform;
-using Homestead.Player;
 using Homestead.State;
 
 namespace Homestead.Tests.Enemies;
@@ -21,9 +21,9 @@ internal sealed class EnemyScene : IDisposable
 
     private EnemyScene(int day, Action<Game>? build)
     {
-        ResetStatics();
+        ProcessState.Reset();
         initscript.ActualDay = day;
-        EnemyCollisionLayers.Apply();
+        EnemyCollisionLayers.Apply(_physics.CollisionLayers);
 
         var scenes = new SceneCatalog();
         scenes.Add("Day", game =>
@@ -72,15 +72,6 @@ internal sealed class EnemyScene : IDisposable
     /// <summary>A running day; <paramref name="build"/> adds to the scene while it is built.</summary>
     public static EnemyScene Start(int day = 1, Action<Game>? build = null) => new(day, build);
 
-    /// <summary>Every process-wide value the enemies read or write, back to how a fresh process starts.</summary>
-    public static void ResetStatics()
-    {
-        initscript.ResetToInitialValues();
-        scrstrileni.ResetShared();
-        INGAMEscript.ResetStatistics();
-        scrSpawnerManager.ResetShared();
-    }
-
     public int SpawnCount(string name) => Spawns.GetValueOrDefault(name);
 
     /// <summary>A template that counts its copies and builds an empty entity.</summary>
@@ -117,7 +108,6 @@ internal sealed class EnemyScene : IDisposable
     public void Dispose()
     {
         _physics.Dispose();
-        PhysicsLayers.Reset();
-        GameController._Instance = null;
+        ProcessState.Reset();
     }
 }

@@ -139,9 +139,7 @@ public sealed class PickupTests
 
     private static AmmoTrigger AddCrate(EnemyScene scene, int take, int max)
     {
-        var record = scene.Registry._WeaponInfos[0];
-        record._TakeAmmoCount = take;
-        record._MaxPocketAmmo = max;
+        scene.Registry._WeaponInfos = [scene.Registry._WeaponInfos[0] with { _TakeAmmoCount = take, _MaxPocketAmmo = max }, .. scene.Registry._WeaponInfos.Skip(1)];
         scrstrileni.weaponequiped = 0;
         var spot = scene.Game.Add(new Entity("CrateSpot", CrateAt)).Transform;
         return AmmoCrates.Build(scene.Game, [spot], scene.Ui.Canvas.Root, [])[0];

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Homestead.Content.Enemies;
 using Homestead.Content.Models;
-using Homestead.Enemies;
 using Homestead.Platform;
 using Homestead.Player;
 using Homestead.Tests.Player;

@@ -46,6 +46,28 @@ public sealed class WaveClearingTests
         Assert.False(day.Waves.pauzicka);
     }
 
+    // Teammates, the dog or the traps can finish a wave after the player is dead: the day is still lost.
+    [Fact]
+    public void A_wave_cleared_after_the_player_died_does_not_win_the_day()
+    {
+        using var rig = PlayerRig.Start();
+        using var day = EnemyDay.Add(rig, BareModels(), new Vector3(0f, 0f, -30f));
+        initscript.ActualDay = 4;
+        rig.Combat.Umri();
+        rig.Game.Add(new Entity("Reaper")).Add(new Reaper());
+
+        rig.StepSeconds(45f);
+
+        Assert.Equal(scrSpawnerManager.wavesoldiers, scrSpawnerManager.spawnutyvojak);
+        Assert.Equal(0, scrSpawnerManager.enemycount);
+        Assert.False(rig.Day.MissionFinished);
+        Assert.False(day.Registry._DayWon);
+        Assert.Equal(4, initscript.ActualDay);
+        Assert.Equal(1, scrstrileni.vlna);
+        Assert.Equal(0, day.Announcement._State);
+        Assert.Equal(1f, initscript._DifficultyMultiplier);
+    }
+
     [Fact]
     public void Wave_up_shows_the_new_day_on_the_hud()
     {

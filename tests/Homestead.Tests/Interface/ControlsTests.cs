@@ -3,7 +3,6 @@ using Homestead.Platform;
 
 namespace Homestead.Tests.Interface;
 
-[Collection("GlobalState")]
 public sealed class ControlsTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Homestead.Platform;
 
 namespace Homestead.Tests.Interface;
 
-[Collection("GlobalState")]
 public sealed class HitTestingTests
 {
     /// <summary>A 200×100 button hanging 100 units in from the top-right corner: its middle is 200 left of the

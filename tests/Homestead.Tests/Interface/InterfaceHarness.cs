@@ -7,16 +7,12 @@ namespace Homestead.Tests.Interface;
 /// A game with the interface and touch-control systems, two scenes whose interface a test builds, and helpers that
 /// drive the mouse and fingers a frame at a time, in window pixels.
 /// </summary>
-internal sealed class InterfaceHarness
+internal sealed class InterfaceHarness : PointerDriver
 {
     private InterfaceHarness(Game game)
+        : base(game)
     {
-        Game = game;
     }
-
-    public Game Game { get; }
-
-    public InputState Input => Game.Input;
 
     public UiSystem Ui => Game.GetSystem<UiSystem>()!;
 
@@ -38,28 +34,6 @@ internal sealed class InterfaceHarness
     }
 
     public void Step() => Game.Step(1f / 60f);
-
-    public void MouseDown(Vector2 pixel)
-    {
-        Input.PointerPosition = pixel;
-        Input.PointerDown = true;
-        Input.PointerPressed = true;
-        Step();
-    }
-
-    public void MouseMove(Vector2 pixel)
-    {
-        Input.PointerDelta = pixel - Input.PointerPosition;
-        Input.PointerPosition = pixel;
-        Step();
-    }
-
-    public void MouseUp()
-    {
-        Input.PointerDown = false;
-        Input.PointerReleased = true;
-        Step();
-    }
 
     public void MouseDrag(Vector2 from, Vector2 to, int steps = 5)
     {

@@ -3,7 +3,6 @@ using Homestead.Platform;
 
 namespace Homestead.Tests.Interface;
 
-[Collection("GlobalState")]
 public sealed class TouchControlsTests
 {
     private static readonly Vector2 OnTouchpad = new(1000f, 400f);

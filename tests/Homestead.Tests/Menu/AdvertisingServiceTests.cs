@@ -2,8 +2,7 @@ using Homestead.Platform;
 
 namespace Homestead.Tests.Menu;
 
-[Collection("GlobalState")]
-public class AdvertisingServiceTests
+public sealed class AdvertisingServiceTests
 {
     [Fact]
     public void A_placement_that_cannot_be_shown_reports_an_error_and_finishes_failed()

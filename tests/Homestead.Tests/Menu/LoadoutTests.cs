@@ -6,7 +6,7 @@ using Homestead.State;
 namespace Homestead.Tests.Menu;
 
 [Collection("GlobalState")]
-public class LoadoutTests
+public sealed class LoadoutTests
 {
     [Fact]
     public void Dropping_weapon_3_on_the_primary_while_the_secondary_holds_it_empties_the_secondary_and_the_pictures_follow()

@@ -6,7 +6,7 @@ using Homestead.State;
 namespace Homestead.Tests.Menu;
 
 [Collection("GlobalState")]
-public class MainMenuTests
+public sealed class MainMenuTests
 {
     [Theory]
     [InlineData(3, 3, 3, 4, false)]

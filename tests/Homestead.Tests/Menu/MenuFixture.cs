@@ -3,12 +3,11 @@ using Homestead.Content;
 using Homestead.Content.Day;
 using Homestead.Content.Menu;
 using Homestead.Content.Scenes;
-using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Menu;
 using Homestead.Platform;
-using Homestead.Player;
 using Homestead.State;
+using Homestead.Tests.Interface;
 
 namespace Homestead.Tests.Menu;
 
@@ -18,14 +17,15 @@ namespace Homestead.Tests.Menu;
 /// rewarded-video button. The shell only records. Every start resets the process-wide state, saves it as the store's
 /// content and boots from start-up into the asked scene.
 /// </summary>
-internal sealed class MenuFixture
+internal sealed class MenuFixture : PointerDriver
 {
     public const float Frame = 1f / 60f;
     public const string BaseMoneyLabel = "BaseMoney";
 
-    private MenuFixture(Game game) => Game = game;
-
-    public Game Game { get; }
+    private MenuFixture(Game game)
+        : base(game)
+    {
+    }
 
     public MemoryKeyValueStore Store { get; } = new();
 
@@ -35,30 +35,24 @@ internal sealed class MenuFixture
 
     public RenderSettings Render => Game.GetSystem<RenderSystem>()!.Settings;
 
-    public InputState Input => Game.Input;
-
     public string Scene => Game.SceneName;
 
     public MENUscript Menu => Game.Find<MENUscript>()!;
 
     public AdManager Ads => Game.FindWithTag("AdManager")!.Get<AdManager>()!;
 
-    public static MenuFixture Start(string scene = SceneList.Menu, Action? setup = null)
+    public static MenuFixture Start(string scene = SceneList.Menu, Action? setup = null, ServiceSettings? services = null)
     {
-        initscript.ResetToInitialValues();
-        scrstrileni.ResetShared();
-        INGAMEscript.ResetStatistics();
-        MENUscript.draggingweapon = MENUscript.NothingDragged;
-        ServiceSettings.Current = ServiceSettings.Defaults;
+        ProcessState.Reset();
         initscript._PlayingFirstTime = 0;
         setup?.Invoke();
 
         var scenes = new SceneCatalog();
         scenes.Add(SceneList.Startup, StartupScene.Build);
-        scenes.Add(SceneList.Menu, MenuSceneContent.Build);
+        scenes.Add(SceneList.Menu, MenuScene.Build);
         scenes.Add(SceneList.Gameplay, BuildDay);
         scenes.Add(SceneList.Build, BuildBase);
-        scenes.Add(SceneList.RatePrompt, RatePromptContent.Build);
+        scenes.Add(SceneList.RatePrompt, RatePromptScene.Build);
 
         var game = new Game(scenes, seed: 1);
         var fixture = new MenuFixture(game);
@@ -66,6 +60,7 @@ internal sealed class MenuFixture
         SaveGame.Save();
         game.Screen.Resize(1280, 720);
         EngineSystems.Register(game, new SilentAudioOutput());
+        if (services is not null) game.AddSystem(new ServiceSettingsSystem(services));
         game.AddSystem(new ShellService(fixture.Shell));
         StartupScene.SceneOverride = scene;
         game.LoadSceneNow(SceneList.Startup);
@@ -100,28 +95,6 @@ internal sealed class MenuFixture
     {
         Canvas.Layout();
         return Canvas.ToScreen(Canvas.Find(name)!.Rect.Center);
-    }
-
-    public void MouseDown(Vector2 pixel)
-    {
-        Input.PointerPosition = pixel;
-        Input.PointerDown = true;
-        Input.PointerPressed = true;
-        Step();
-    }
-
-    public void MouseMove(Vector2 pixel)
-    {
-        Input.PointerDelta = pixel - Input.PointerPosition;
-        Input.PointerPosition = pixel;
-        Step();
-    }
-
-    public void MouseUp()
-    {
-        Input.PointerDown = false;
-        Input.PointerReleased = true;
-        Step();
     }
 
     public void Wheel(Vector2 pixel, float steps)

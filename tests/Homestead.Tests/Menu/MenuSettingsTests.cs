@@ -6,7 +6,7 @@ using Homestead.State;
 namespace Homestead.Tests.Menu;
 
 [Collection("GlobalState")]
-public class MenuSettingsTests
+public sealed class MenuSettingsTests
 {
     [Fact]
     public void A_tier_chosen_in_the_menu_sets_the_render_size_at_once_and_is_the_tier_the_days_options_show()

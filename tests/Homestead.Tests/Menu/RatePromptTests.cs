@@ -5,7 +5,7 @@ using Homestead.State;
 namespace Homestead.Tests.Menu;
 
 [Collection("GlobalState")]
-public class RatePromptTests
+public sealed class RatePromptTests
 {
     [Theory]
     [InlineData("RateNowButton", 1, 1, 1)]
@@ -31,6 +31,16 @@ public class RatePromptTests
         Assert.Equal(SceneList.RatePrompt, prompt.Scene);
         prompt.Step(3);
         Assert.Equal(SceneList.Build, prompt.Scene);
+    }
+
+    [Fact]
+    public void Rating_opens_the_store_page_of_the_run_s_own_settings()
+    {
+        var prompt = MenuFixture.Start(SceneList.RatePrompt, services: ServiceSettings.Defaults with { StorePageAddress = "https://example.org/ours" });
+        prompt.Step(10);
+        prompt.Click("RateNowButton");
+
+        Assert.Equal(["https://example.org/ours"], prompt.Shell.Opened);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ using Homestead.State;
 namespace Homestead.Tests.Menu;
 
 [Collection("GlobalState")]
-public class RewardedVideoTests
+public sealed class RewardedVideoTests
 {
     private const string Card = "AdCard";
     private const string Close = "AdCloseButton";

@@ -3,8 +3,7 @@ using Homestead.Tests.Storage;
 
 namespace Homestead.Tests.Menu;
 
-[Collection("GlobalState")]
-public class ServiceSettingsTests
+public sealed class ServiceSettingsTests
 {
     [Fact]
     public void A_file_of_notes_and_spaced_pairs_gives_its_values_and_a_missing_key_its_default()
@@ -45,6 +44,47 @@ public class ServiceSettingsTests
         Assert.True(File.Exists(Path.Combine(folder.Path, ServiceSettings.FileName)));
         Assert.Equal(ServiceSettings.Defaults, ServiceSettings.Load(folder.Path, errors));
         Assert.Equal(string.Empty, errors.ToString());
+    }
+
+    // What a write cut off by a crash, or a stray tool, leaves behind.
+    [Theory]
+    [InlineData(new byte[0])]
+    [InlineData(new byte[] { 0x20, 0x0a, 0x09 })]
+    [InlineData(new byte[] { 0, 0, 0, 0 })]
+    [InlineData(new byte[] { 0x41, 0xc3, 0x28, 0xff })]
+    public void A_file_with_nothing_readable_is_written_again_with_the_defaults_and_one_message(byte[] contents)
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, ServiceSettings.FileName);
+        File.WriteAllBytes(path, contents);
+        var errors = new StringWriter();
+
+        Assert.Equal(ServiceSettings.Defaults, ServiceSettings.Load(folder.Path, errors));
+
+        Assert.Contains("written again with the default settings", Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Contains(ServiceSettings.StorePageAddressKey + " = ", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
+        var again = new StringWriter();
+        Assert.Equal(ServiceSettings.Defaults, ServiceSettings.Load(folder.Path, again));
+        Assert.Equal(string.Empty, again.ToString());
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_replaced_is_left_as_it_was_and_a_file_with_a_bad_line_is_never_rewritten()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, ServiceSettings.FileName);
+        File.WriteAllText(path, "");
+        Directory.CreateDirectory(path + ".new"); // the copy cannot be made, as on a full disk
+        var errors = new StringWriter();
+
+        Assert.Equal(ServiceSettings.Defaults, ServiceSettings.Load(folder.Path, errors));
+        Assert.Contains("could not write the default settings", errors.ToString());
+        Assert.Equal(string.Empty, File.ReadAllText(path));
+
+        File.WriteAllText(path, "store_page_address = htp://typo.example");
+        ServiceSettings.Load(folder.Path, TextWriter.Null);
+        Assert.Equal("store_page_address = htp://typo.example", File.ReadAllText(path));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Homestead.Content.Models;
 using Homestead.Platform;
 

@@ -4,7 +4,7 @@ using Homestead.Tests.Core;
 
 namespace Homestead.Tests.Navigation;
 
-public class NavAgentTests
+public sealed class NavAgentTests
 {
     [Fact]
     public void An_agent_walks_its_entity_around_a_wall_and_stands_still_while_switched_off()

@@ -4,7 +4,7 @@ using static Homestead.Tests.Navigation.NavScenes;
 
 namespace Homestead.Tests.Navigation;
 
-public class NavCrowdTests
+public sealed class NavCrowdTests
 {
     private const float Frame = 1f / 60f;
 

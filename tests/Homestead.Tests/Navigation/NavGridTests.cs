@@ -4,7 +4,7 @@ using static Homestead.Tests.Navigation.NavScenes;
 
 namespace Homestead.Tests.Navigation;
 
-public class NavGridTests
+public sealed class NavGridTests
 {
     public static TheoryData<string, float, float, bool> FootprintPoints => new()
     {

@@ -4,7 +4,7 @@ using static Homestead.Tests.Navigation.NavScenes;
 
 namespace Homestead.Tests.Navigation;
 
-public class NavPathFinderTests
+public sealed class NavPathFinderTests
 {
     [Fact]
     public void A_path_goes_around_the_wall_end_without_touching_it()

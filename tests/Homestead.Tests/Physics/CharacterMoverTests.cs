@@ -3,8 +3,7 @@ using Homestead.Platform;
 
 namespace Homestead.Tests.Physics;
 
-[Collection("GlobalState")]
-public class CharacterMoverTests
+public sealed class CharacterMoverTests
 {
     /// <summary>Moves its mover like the player controller: grounded it walks and is pressed down hard.</summary>
     private sealed class Walk(Vector3 velocity) : Component
@@ -130,26 +129,18 @@ public class CharacterMoverTests
     [Fact]
     public void Ignored_layer_pairs_let_the_mover_walk_through_and_a_trigger_on_that_layer_stays_silent()
     {
-        PhysicsLayers.Reset();
-        PhysicsLayers.IgnoreCollision(Layers.DeadEnemy, Layers.Player);
-        try
+        var log = new List<string>();
+        var (game, mover) = Scene(Vector3.Zero, new Vector3(4f, 0f, 0f), g =>
         {
-            var log = new List<string>();
-            var (game, mover) = Scene(Vector3.Zero, new Vector3(4f, 0f, 0f), g =>
-            {
-                PhysicsFixture.Box(g, "corpse", new Vector3(2f, 0.5f, 0f), new Vector3(0.5f, 1f, 3f), Layers.DeadEnemy);
-                var zone = PhysicsFixture.Box(g, "zone", new Vector3(3f, 0.5f, 0f), Vector3.One, Layers.DeadEnemy);
-                zone.Get<BoxCollider>()!.IsTrigger = true;
-                zone.Add(new ContactLog { Log = log });
-            });
-            game.StepSeconds(1.5f);
+            g.Physics().CollisionLayers.IgnoreCollision(Layers.DeadEnemy, Layers.Player);
+            PhysicsFixture.Box(g, "corpse", new Vector3(2f, 0.5f, 0f), new Vector3(0.5f, 1f, 3f), Layers.DeadEnemy);
+            var zone = PhysicsFixture.Box(g, "zone", new Vector3(3f, 0.5f, 0f), Vector3.One, Layers.DeadEnemy);
+            zone.Get<BoxCollider>()!.IsTrigger = true;
+            zone.Add(new ContactLog { Log = log });
+        });
+        game.StepSeconds(1.5f);
 
-            Assert.True(mover.Transform.Position.X > 5f);
-            Assert.Empty(log);
-        }
-        finally
-        {
-            PhysicsLayers.Reset();
-        }
+        Assert.True(mover.Transform.Position.X > 5f);
+        Assert.Empty(log);
     }
 }

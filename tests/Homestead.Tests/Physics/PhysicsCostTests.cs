@@ -4,7 +4,7 @@ using Homestead.Platform;
 namespace Homestead.Tests.Physics;
 
 /// <summary>The cost of a busy scene: bodies in a pile, a crowd of animated figures and many rays per frame.</summary>
-public class PhysicsCostTests
+public sealed class PhysicsCostTests
 {
     /// <summary>Casts rays across the scene every frame, like shots, sight checks and aim assists.</summary>
     private sealed class Rays(int count) : Component

@@ -3,7 +3,7 @@ using Homestead.Platform;
 
 namespace Homestead.Tests.Physics;
 
-public class RagdollTests
+public sealed class RagdollTests
 {
     /// <summary>
     /// A ten-bone figure standing at the origin, each bone a child of its parent bone with a kinematic body and a

@@ -3,7 +3,7 @@ using Homestead.Platform;
 
 namespace Homestead.Tests.Physics;
 
-public class RaycastTests
+public sealed class RaycastTests
 {
     public static TheoryData<Vector3, Vector3, string, Vector3, float> Rays => new()
     {

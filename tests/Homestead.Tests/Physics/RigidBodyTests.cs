@@ -3,7 +3,7 @@ using Homestead.Platform;
 
 namespace Homestead.Tests.Physics;
 
-public class RigidBodyTests
+public sealed class RigidBodyTests
 {
     [Fact]
     public void A_kinematic_body_follows_its_transform_and_falls_from_where_it_is_once_made_dynamic()

@@ -3,7 +3,7 @@ using Homestead.Platform;
 
 namespace Homestead.Tests.Physics;
 
-public class TriggerTests
+public sealed class TriggerTests
 {
     [Fact]
     public void A_mover_walking_through_a_trigger_gets_enter_stay_leave_and_so_does_the_trigger()

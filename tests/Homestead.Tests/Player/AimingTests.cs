@@ -12,7 +12,7 @@ public sealed class AimingTests
     [Fact]
     public void The_rifle_scope_opens_after_a_raise_of_a_quarter_second_and_lengthens_the_shot()
     {
-        using var rig = PlayerRig.Start(Rifle, records: r => r[Rifle]._Recoil = 0f);
+        using var rig = PlayerRig.Start(Rifle, records: r => r[Rifle] = r[Rifle] with { _Recoil = 0f });
         rig.AddBox("FarWall", Layers.Default, 200f, size: 10f);
         rig.StepSeconds(0.2f);
         rig.Controller.PlayerFiring();

@@ -1,4 +1,3 @@
-using Homestead.Day;
 using Homestead.Player;
 
 namespace Homestead.Tests.Player;
@@ -28,6 +27,26 @@ public sealed class CombatStateTests
             Assert.Equal(id != primary && id != secondary, weapon.IsDestroyed);
             Assert.Equal(id == inHand, weapon.ActiveSelf && !weapon.IsDestroyed);
         }
+    }
+
+    // Ids from an edited or foreign save that name no weapon of the catalogue.
+    [Theory]
+    [InlineData(8, 3, 3, Empty, 3)]
+    [InlineData(99, 5, 5, Empty, 5)]
+    [InlineData(20, Empty, 0, 0, Empty)]
+    [InlineData(-1, int.MaxValue, 0, 0, Empty)]
+    [InlineData(int.MaxValue, -1, 0, 0, Empty)]
+    [InlineData(4, -1, 4, 4, Empty)]
+    public void A_loadout_id_that_names_no_weapon_is_carried_as_an_empty_slot_and_weapon_0_when_both_are(
+        int primary, int secondary, int inHand, int primaryCarried, int secondaryCarried)
+    {
+        using var rig = PlayerRig.Start(primary, secondary);
+        rig.StepSeconds(2f);
+
+        Assert.Equal(inHand, scrstrileni.weaponequiped);
+        Assert.Equal((primaryCarried, secondaryCarried), (rig.Combat.PrimaryWeap, rig.Combat.SecondaryWeap));
+        Assert.True(scrstrileni.naboje > 0 && scrstrileni.naboje == scrstrileni.maxrounds);
+        Assert.False(rig.Weapons[inHand].IsDestroyed);
     }
 
     [Fact]

@@ -12,11 +12,7 @@ public sealed class FiringTests
     public void Holding_fire_shoots_once_per_cadency_rounded_up_to_whole_frames()
     {
         // 0.09 s is 5.4 frames of 1/60 s: every shot waits for the sixth.
-        using var rig = PlayerRig.Start(records: r =>
-        {
-            r[0]._Cadency = 0.09f;
-            r[0]._Recoil = 0f;
-        });
+        using var rig = PlayerRig.Start(records: r => r[0] = r[0] with { _Cadency = 0.09f, _Recoil = 0f });
         rig.AddBox("Wall", Layers.Default, 20f, size: 4f);
         var shotFrames = new List<int>();
         rig.HoldFire(true);
@@ -115,7 +111,7 @@ public sealed class FiringTests
     public void The_shoot_assist_fires_at_a_zombie_in_the_view_centre_only_when_on(int assist, bool fires)
     {
         // Without recoil every shot stays on the body.
-        using var rig = PlayerRig.Start(records: r => r[0]._Recoil = 0f);
+        using var rig = PlayerRig.Start(records: r => r[0] = r[0] with { _Recoil = 0f });
         initscript.shootassist = assist;
         var zombie = rig.AddZombie(20f, aimAtHead: false);
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Homestead.Platform;
-using Homestead.Player;
 using Homestead.State;
 
 namespace Homestead.Tests.Player;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homestead.Content;
 using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Platform;
@@ -25,15 +26,10 @@ internal sealed class PlayerRig : IDisposable
     public static readonly int AssistMask = Layers.Mask(Layers.AutoShootLayer, Layers.Default, Layers.Ground);
 
     private readonly PhysicsSystem _physics = new();
-    private readonly IKeyValueStore _previousStore = SaveGame.Store;
 
     private PlayerRig(int primary, int secondary, Action<Weapon[]>? records)
     {
-        SaveGame.Store = new MemoryKeyValueStore();
-        initscript.ResetToInitialValues();
-        scrstrileni.ResetShared();
-        INGAMEscript.ResetStatistics();
-        FirstPersonExample.range = 110f;
+        ProcessState.Reset();
         initscript.shootassist = 0;
         scrSTARTreference.primaryweapon = primary;
         scrSTARTreference.secondaryweapon = secondary;
@@ -106,12 +102,8 @@ internal sealed class PlayerRig : IDisposable
             };
         }
 
-        records[3]._MagAmmo = 20;
-        records[3]._PocketAmmo = 60;
-        records[7]._MagAmmo = 6;
-        records[7]._PocketAmmo = 24;
-        records[7]._Cadency = 0.8f;
-        records[7]._ShotsSpread = new Vector2(3f, 3f);
+        records[3] = records[3] with { _MagAmmo = 20, _PocketAmmo = 60 };
+        records[7] = records[7] with { _MagAmmo = 6, _PocketAmmo = 24, _Cadency = 0.8f, _ShotsSpread = new Vector2(3f, 3f) };
         return records;
     }
 
@@ -187,7 +179,6 @@ internal sealed class PlayerRig : IDisposable
     public void Dispose()
     {
         _physics.Dispose();
-        SaveGame.Store = _previousStore;
     }
 
     private static void Bone(Entity root, string name, Vector3 at, Vector3 size, bool isHead, TargetScript target)

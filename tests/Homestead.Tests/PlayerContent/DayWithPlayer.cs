@@ -4,7 +4,6 @@ using Homestead.Content.Player;
 using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Platform;
-using Homestead.Player;
 using Homestead.State;
 
 namespace Homestead.Tests.PlayerContent;
@@ -17,14 +16,10 @@ internal sealed class DayWithPlayer : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    private readonly IKeyValueStore _previousStore = SaveGame.Store;
 
     private DayWithPlayer(int primary, int secondary)
     {
-        SaveGame.Store = new MemoryKeyValueStore();
-        initscript.ResetToInitialValues();
-        scrstrileni.ResetShared();
-        INGAMEscript.ResetStatistics();
+        ProcessState.Reset();
         initscript.shootassist = 0;
         scrSTARTreference.primaryweapon = primary;
         scrSTARTreference.secondaryweapon = secondary;
@@ -79,7 +74,6 @@ internal sealed class DayWithPlayer : IDisposable
     public void Dispose()
     {
         Game.Physics().Dispose();
-        SaveGame.Store = _previousStore;
     }
 
     private void Build(Game game)

@@ -3,7 +3,6 @@ using Homestead.Content;
 using Homestead.Content.Audio;
 using Homestead.Content.Models;
 using Homestead.Content.Player;
-using Homestead.Day;
 using Homestead.Platform;
 using Homestead.Player;
 

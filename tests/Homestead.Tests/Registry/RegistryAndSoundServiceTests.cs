@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homestead.Content;
 using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Platform;
@@ -8,7 +9,7 @@ using Homestead.Tests.Core;
 namespace Homestead.Tests.Registry;
 
 [Collection("GlobalState")]
-public class RegistryAndSoundServiceTests
+public sealed class RegistryAndSoundServiceTests
 {
     [Theory]
     [InlineData(1, 0)]
@@ -22,7 +23,7 @@ public class RegistryAndSoundServiceTests
     [InlineData(40, 10)]
     public void Special_zombies_of_the_day(int day, int special)
     {
-        initscript.ResetToInitialValues();
+        ProcessState.Reset();
         initscript.ActualDay = day;
         GameController? registry = null;
         CoreFixture.Create(g =>

@@ -3,7 +3,6 @@ using Homestead.Platform;
 
 namespace Homestead.Tests.Rendering;
 
-[Collection("GlobalState")]
 public sealed class ParticleEmitterTests
 {
     private const float Frame = 1f / 60f;
@@ -23,9 +22,17 @@ public sealed class ParticleEmitterTests
     {
         var (game, emitter) = Start(new ParticleEmitter
         {
-            RatePerSecond = 0f, PlayOnCreate = false, Lifetime = FloatRange.Constant(0.5f), StartSpeed = FloatRange.Constant(2f),
-            ConeAngle = 0f, Direction = Vector3.UnitX, Gravity = new Vector3(0f, -10f, 0f), StartSize = FloatRange.Constant(1f), EndSizeScale = 3f,
-            StartColor = Color.White, EndColor = Color.Black.WithAlpha(0f),
+            RatePerSecond = 0f,
+            PlayOnCreate = false,
+            Lifetime = FloatRange.Constant(0.5f),
+            StartSpeed = FloatRange.Constant(2f),
+            ConeAngle = 0f,
+            Direction = Vector3.UnitX,
+            Gravity = new Vector3(0f, -10f, 0f),
+            StartSize = FloatRange.Constant(1f),
+            EndSizeScale = 3f,
+            StartColor = Color.White,
+            EndColor = Color.Black.WithAlpha(0f),
         });
 
         emitter.Emit(10);

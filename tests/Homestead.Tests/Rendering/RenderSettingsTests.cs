@@ -3,7 +3,6 @@ using Homestead.Platform;
 
 namespace Homestead.Tests.Rendering;
 
-[Collection("GlobalState")]
 public sealed class RenderSettingsTests
 {
     [Theory]

@@ -2,7 +2,10 @@ using Homestead.Tests.Storage;
 
 namespace Homestead.Tests.Robustness;
 
-/// <summary>Every bad value on the command line stops the game with status 2 and says what is wrong, before anything is touched.</summary>
+/// <summary>
+/// Every bad value on the command line stops the game with status 2 and says what is wrong, before anything is
+/// touched; --help and --version answer and stop.
+/// </summary>
 public sealed class CommandLineTests : IDisposable
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(1);
@@ -14,12 +17,16 @@ public sealed class CommandLineTests : IDisposable
     public static TheoryData<string[], string> BadCommandLines => new()
     {
         { ["--bogus"], "Unknown option '--bogus'" },
+        { ["--sed", "1"], "Unknown option '--sed'. Did you mean --seed? Try --help." },
         { ["--headless", "stray"], "Unknown option 'stray'" },
         { ["--frames"], "--frames needs a value." },
         { ["--frames", "--headless"], "--frames needs a value." },
         { ["--frames", "0"], "--frames needs a whole number of at least 1, not '0'." },
         { ["--frames", "ten"], "--frames needs a whole number of at least 1, not 'ten'." },
         { ["--frames", "1.5"], "--frames needs a whole number of at least 1, not '1.5'." },
+        { ["--frames", "1", "--frames", "0"], "--frames needs a whole number of at least 1, not '0'." },
+        { ["--frames", " 3"], "--frames needs a whole number of at least 1, not ' 3'." },
+        { ["--seed", "7 "], "--seed needs a whole number, not '7 '." },
         { ["--days", "0"], "--days needs a whole number of at least 1, not '0'." },
         { ["--days", "-2"], "--days needs a whole number of at least 1, not '-2'." },
         { ["--days", "99999999999"], "--days needs a whole number of at least 1, not '99999999999'." },
@@ -49,5 +56,28 @@ public sealed class CommandLineTests : IDisposable
         Assert.DoesNotContain("   at ", run.Errors, StringComparison.Ordinal);
         Assert.Equal(string.Empty, run.Output);
         if (!arguments.Contains("--save-dir")) Assert.False(Directory.Exists(untouched), "A refused command line created the save folder.");
+    }
+
+    [Fact]
+    public void Help_lists_every_option_and_version_prints_one_and_neither_starts_the_game()
+    {
+        var help = BuiltProgram.Desktop.Run(["--help"], Timeout);
+        var version = BuiltProgram.Desktop.Run(["--version"], Timeout);
+
+        Assert.Equal((0, 0), (help.ExitCode, version.ExitCode));
+        foreach (var option in (string[])["--headless", "--save-dir", "--seed", "--size", "--scene", "--frames", "--days", "--bot", "--screenshot", "--report", "--dump-save", "--help", "--version"])
+            Assert.Contains(option, help.Output, StringComparison.Ordinal);
+        Assert.Matches(@"^\d+\.\d+\.\d+", version.Output);
+        Assert.Equal(string.Empty, help.Errors + version.Errors);
+    }
+
+    [LinuxFact("/dev/full, a file that is always full")]
+    public void A_report_file_that_refuses_its_lines_ends_the_run_with_status_1_and_one_line_saying_so()
+    {
+        var run = BuiltProgram.Desktop.Run(["--headless", "--save-dir", _folder.Combine("save"), "--frames", "100000", "--report", "/dev/full"], Timeout);
+
+        Assert.Equal(1, run.ExitCode);
+        var line = Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("homestead: --report: could not write '/dev/full'", line, StringComparison.Ordinal);
     }
 }

@@ -1,6 +1,4 @@
-using System.Numerics;
 using System.Text;
-using Homestead.Content;
 using Homestead.Platform;
 using Homestead.State;
 using Homestead.Tests.Bot;

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
+using Homestead.Content;
+using System.Runtime.InteropServices;
 using Homestead.Platform;
 using Homestead.State;
 using Homestead.Tests.Storage;
@@ -14,15 +16,14 @@ namespace Homestead.Tests.Robustness;
 public sealed class SaveKillTests : IDisposable
 {
     private const int Kills = 10;
+    private const int SigTerm = 15;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly TemporaryFolder _folder = new();
-    private readonly IKeyValueStore _testStore = SaveGame.Store;
 
     public void Dispose()
     {
-        SaveGame.Store = _testStore;
-        initscript.ResetToInitialValues();
+        ProcessState.Reset();
         _folder.Dispose();
     }
 
@@ -42,6 +43,37 @@ public sealed class SaveKillTests : IDisposable
             lastSeen = generation;
         }
     }
+
+    // What a desktop logging out does: the game finishes its frame and any save in it, closes and reports success.
+    [LinuxFact("a signal sent to the process")]
+    public void A_terminated_game_closes_itself_with_status_0_and_a_whole_save()
+    {
+        var report = _folder.Combine("report.jsonl");
+        using var game = BuiltProgram.Desktop.Start(["--headless", "--bot", "--save-dir", _folder.Path, "--seed", "4", "--report", report]);
+        var output = game.StandardOutput.ReadToEndAsync();
+        var errors = game.StandardError.ReadToEndAsync();
+        var waited = Stopwatch.StartNew();
+        while (!File.Exists(report) || !File.ReadAllText(report).Contains("\"event\":\"saved\"", StringComparison.Ordinal))
+        {
+            Assert.False(game.HasExited, "The game stopped before it saved.");
+            Assert.True(waited.Elapsed < Patience, "The game did not save in time.");
+            Thread.Sleep(50);
+        }
+
+        Assert.Equal(0, SendSignal(game.Id, SigTerm));
+        Assert.True(game.WaitForExit(Patience), "The game did not close after SIGTERM.");
+
+        Assert.Equal(0, game.ExitCode);
+        Assert.Equal(string.Empty, errors.Result);
+        Assert.Equal(string.Empty, output.Result);
+        var complaints = new StringWriter();
+        using var store = SqliteKeyValueStore.Open(_folder.Path, complaints);
+        Assert.Equal(string.Empty, complaints.ToString());
+        Assert.Equal(0, store.GetInt("PlayingFirstTimeKey", -1));
+    }
+
+    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int SendSignal(int processId, int signal);
 
     // Lets the loop report at least `saves` saves, waits a little more and kills it; returns the last save reported.
     private int SaveThenKill(TimeSpan extra, int saves)

@@ -3,7 +3,10 @@ using Homestead.Tests.Storage;
 
 namespace Homestead.Tests.Robustness;
 
-/// <summary>A save the game cannot read is kept aside untouched, and the game starts as on a first run.</summary>
+/// <summary>
+/// A save the game cannot read is kept aside untouched, and the game starts as on a first run; a sound save the game
+/// cannot write stays where it is and the game plays on from it without saving.
+/// </summary>
 public sealed class UnreadableStoreTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
@@ -30,5 +33,43 @@ public sealed class UnreadableStoreTests : IDisposable
         using var fresh = SqliteKeyValueStore.Open(_folder.Path, TextWriter.Null);
         Assert.Equal(1, fresh.GetInt("ActualDayKey", -1));
         Assert.Equal(0, fresh.GetInt("MoneyKey", -1));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_kept_and_the_game_plays_on_from_it()
+    {
+        using (var store = SqliteKeyValueStore.Open(_folder.Path, TextWriter.Null))
+        {
+            store.SetInt("ActualDayKey", 3);
+            store.SetInt("MoneyKey", 1234);
+            store.SetInt("PlayingFirstTimeKey", 0);
+        }
+
+        var saved = File.ReadAllBytes(_folder.Combine(SqliteKeyValueStore.FileName));
+        Directory.CreateDirectory(_folder.Combine(SqliteKeyValueStore.FileName + "-shm"));
+        var report = _folder.Combine("report.jsonl");
+
+        var run = BuiltProgram.Desktop.Run(
+            ["--headless", "--bot", "--save-dir", _folder.Path, "--frames", "600", "--seed", "1", "--report", report], TimeSpan.FromMinutes(2));
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries), l => l.Contains("progress cannot be saved", StringComparison.Ordinal));
+        Assert.Equal(saved, File.ReadAllBytes(_folder.Combine(SqliteKeyValueStore.FileName)));
+        Assert.Empty(Directory.GetFileSystemEntries(_folder.Path, "*.broken-*"));
+
+        // The kept save says the first run is over, so the game opens the menu; no save is reported as made.
+        var events = File.ReadAllText(report);
+        Assert.Contains("\"name\":\"sceneMENU\"", events, StringComparison.Ordinal);
+        Assert.DoesNotContain("\"event\":\"saved\"", events, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Dumping_an_empty_save_folder_prints_nothing_and_makes_no_file()
+    {
+        var run = BuiltProgram.Desktop.Run(["--save-dir", _folder.Path, "--dump-save"], TimeSpan.FromMinutes(1));
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Equal(string.Empty, run.Output);
+        Assert.Empty(Directory.GetFileSystemEntries(_folder.Path));
     }
 }

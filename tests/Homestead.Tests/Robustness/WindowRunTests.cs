@@ -4,7 +4,7 @@ namespace Homestead.Tests.Robustness;
 
 /// <summary>
 /// The game in a real window, under <c>xvfb-run</c> (which CI installs; without it there is no display to run on and
-/// these return at once): with no sound device to be had it plays silent and says so once, and a window of a single
+/// these are reported skipped): with no sound device to be had it plays silent and says so once, and a window of a single
 /// pixel still draws every frame while the autoplayer plays.
 /// </summary>
 public sealed class WindowRunTests : IDisposable
@@ -26,20 +26,21 @@ public sealed class WindowRunTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private static bool NoDisplay => !BuiltProgram.OnPath("xvfb-run");
+    private static void NeedDisplay() =>
+        Skip.IfNot(BuiltProgram.OnPath("xvfb-run"), "xvfb-run is not installed, so there is no display to open the window on");
 
-    [Fact]
+    [SkippableFact]
     public void Without_a_sound_device_the_window_plays_silent_and_says_so_once()
     {
-        if (NoDisplay) return;
+        NeedDisplay();
         var run = Window(["--frames", "90"], NoSound);
         Assert.Single(run.Errors.Split('\n'), line => line.Contains(SilentNotice, StringComparison.Ordinal));
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_one_pixel_window_keeps_drawing_while_the_bot_plays()
     {
-        if (NoDisplay) return;
+        NeedDisplay();
         var run = Window(["--size", "1x1", "--bot", "--frames", "240"], NoSound);
         Assert.DoesNotContain("Exception", run.Errors, StringComparison.Ordinal);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Homestead.Content;
 using Homestead.Platform;
 using Homestead.State;
 using Homestead.Tests.Storage;
@@ -43,23 +44,17 @@ public sealed class SaveGameTests : IDisposable
         new("DogUnlockedKey", StoredKind.Int, "0"),
     ];
 
-    private readonly IKeyValueStore _previousStore = SaveGame.Store;
     private readonly MemoryKeyValueStore _store = new();
     private int _saves;
 
     public SaveGameTests()
     {
-        initscript.ResetToInitialValues();
+        ProcessState.Reset();
         SaveGame.Store = _store;
         SaveGame.Saved += CountSave;
     }
 
-    public void Dispose()
-    {
-        SaveGame.Saved -= CountSave;
-        SaveGame.Store = _previousStore;
-        initscript.ResetToInitialValues();
-    }
+    public void Dispose() => ProcessState.Reset();
 
     [Fact]
     public void A_fresh_load_owns_only_weapon_zero_and_stores_all_fifty_keys()
@@ -122,6 +117,20 @@ public sealed class SaveGameTests : IDisposable
         Assert.Equal(0f, initscript.startvolume);
         Assert.Equal(1f, initscript.LookIntensity);
         Assert.Equal(0, initscript._UnlockedWeapons[3]);
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_float_that_is_not_a_finite_number_loads_as_the_absent_value(float stored)
+    {
+        _store.SetInt("PortWeaponsFromOldVersionKey", 0);
+        foreach (string key in new[] { "VolumeKey", "LookIntensityKey", "DifficultyMultiplierKey" }) _store.SetFloat(key, stored);
+
+        SaveGame.Load();
+
+        Assert.Equal((0f, 1f, 1f), (initscript.startvolume, initscript.LookIntensity, initscript._DifficultyMultiplier));
     }
 
     [Theory]

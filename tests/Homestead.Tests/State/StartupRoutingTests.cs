@@ -5,7 +5,7 @@ using Homestead.State;
 namespace Homestead.Tests.State;
 
 [Collection("GlobalState")]
-public class StartupRoutingTests
+public sealed class StartupRoutingTests
 {
     [Fact]
     public void The_first_run_opens_the_day_and_later_runs_open_the_menu()
@@ -32,7 +32,7 @@ public class StartupRoutingTests
 
     private static Game NewProcess(IKeyValueStore store, int width = 1280, int height = 720, string? scene = null)
     {
-        initscript.ResetToInitialValues();
+        ProcessState.Reset();
         var game = GameBoot.Create(new BootSettings(1, store, width, height, scene));
         game.Step(1f / 60f);
         return game;

@@ -1,15 +1,20 @@
 using Homestead.Platform;
+using static Homestead.Platform.SaveLocation.HostSystem;
 
 namespace Homestead.Tests.Storage;
 
 public sealed class SaveLocationTests
 {
     [Theory]
-    [InlineData("/saves/here", "/xdg", "/home/u", "/saves/here")]
-    [InlineData(null, "/xdg", "/home/u", "/xdg/homestead")]
-    [InlineData(null, "", "/home/u", "/home/u/.local/share/homestead")]
-    [InlineData(null, null, "/home/u", "/home/u/.local/share/homestead")]
-    [InlineData(null, "relative/xdg", "/home/u", "/home/u/.local/share/homestead")]
-    public void Option_wins_then_XDG_data_home_then_the_home_folder(string? option, string? xdg, string home, string expected) =>
-        Assert.Equal(expected, SaveLocation.Resolve(option, xdg, home));
+    [InlineData("/saves/here", Linux, "/xdg", "/home/u", "/saves/here")]
+    [InlineData("/saves/here", Windows, "/roaming", "/home/u", "/saves/here")]
+    [InlineData(null, Linux, "/xdg", "/home/u", "/xdg/homestead")]
+    [InlineData(null, Linux, "", "/home/u", "/home/u/.local/share/homestead")]
+    [InlineData(null, Linux, null, "/home/u", "/home/u/.local/share/homestead")]
+    [InlineData(null, Linux, "relative/xdg", "/home/u", "/home/u/.local/share/homestead")]
+    [InlineData(null, Windows, "/roaming", "/home/u", "/roaming/Homestead")]
+    [InlineData(null, Windows, null, "/home/u", "/home/u/AppData/Roaming/Homestead")]
+    [InlineData(null, MacOS, null, "/Users/u", "/Users/u/Library/Application Support/Homestead")]
+    public void Option_wins_then_the_systems_own_data_folder(string? option, SaveLocation.HostSystem system, string? dataHome, string home, string expected) =>
+        Assert.Equal(expected, SaveLocation.Resolve(option, system, dataHome, home));
 }

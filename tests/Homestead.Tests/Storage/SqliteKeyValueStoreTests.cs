@@ -96,6 +96,105 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         Assert.Equal("", again.ToString());
     }
 
+    [Theory]
+    [InlineData("CREATE TABLE entries (key TEXT PRIMARY KEY, kind INTEGER, value TEXT, note TEXT)")]
+    [InlineData("CREATE TABLE entries (key TEXT PRIMARY KEY, kind, value)")]
+    public void An_entries_table_of_another_shape_that_holds_the_values_is_read_in_place(string createTable)
+    {
+        WriteDatabase(createTable);
+        using (var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False"))
+        {
+            connection.Open();
+            using SqliteCommand insert = connection.CreateCommand();
+            insert.CommandText = "INSERT INTO entries (key, kind, value) VALUES ('MoneyKey', 0, '1234')";
+            insert.ExecuteNonQuery();
+        }
+
+        var errors = new StringWriter();
+        using var store = SqliteKeyValueStore.Open(_folder.Path, errors);
+        Assert.Equal(1234, store.GetInt("MoneyKey", 0));
+        store.SetInt("MoneyKey", 1300);
+        Assert.Equal(1300, store.GetInt("MoneyKey", 0));
+        Assert.True(store.Saves);
+        Assert.Empty(BrokenCopies());
+        Assert.Equal("", errors.ToString());
+    }
+
+    // The folder lets the file be read but not its write-ahead files be made: the same as a read-only folder or a full disk.
+    [Theory]
+    [InlineData("-wal")]
+    [InlineData("-shm")]
+    public void A_sound_store_that_cannot_be_written_stays_in_place_and_keeps_later_writes_in_memory(string blockedSidecar)
+    {
+        using (var store = SqliteKeyValueStore.Open(_folder.Path, TextWriter.Null)) store.SetInt("MoneyKey", 1234);
+        byte[] saved = File.ReadAllBytes(DatabasePath);
+        Directory.CreateDirectory(DatabasePath + blockedSidecar);
+
+        var errors = new StringWriter();
+        using (var store = SqliteKeyValueStore.Open(_folder.Path, errors))
+        {
+            Assert.False(store.Saves);
+            Assert.Equal(1234, store.GetInt("MoneyKey", 0));
+            using (store.BeginBatch()) store.SetInt("MoneyKey", 99);
+            Assert.Equal(99, store.GetInt("MoneyKey", 0));
+        }
+
+        Assert.Empty(BrokenCopies());
+        Assert.Equal(saved, File.ReadAllBytes(DatabasePath));
+        string line = Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("progress cannot be saved", line);
+        Assert.Contains("plays on without saving", line);
+    }
+
+    [Fact]
+    public void A_save_the_file_refuses_during_play_is_reported_once_and_play_goes_on_from_memory()
+    {
+        var errors = new StringWriter();
+        using var store = SqliteKeyValueStore.Open(_folder.Path, errors);
+        store.SetInt("MoneyKey", 1);
+        using (var other = new SqliteConnection($"Data Source={DatabasePath};Pooling=False"))
+        {
+            other.Open();
+            using SqliteCommand refuse = other.CreateCommand();
+            refuse.CommandText = "CREATE TRIGGER refuse BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END";
+            refuse.ExecuteNonQuery();
+        }
+
+        using (store.BeginBatch())
+        {
+            store.SetInt("MoneyKey", 2);
+            store.SetString("NameKey", "Ann");
+        }
+
+        using (store.BeginBatch()) store.SetInt("ExpKey", 3);
+        store.SetInt("ExpKey", 4);
+
+        Assert.False(store.Saves);
+        Assert.Equal(2, store.GetInt("MoneyKey", 0));
+        Assert.Equal("Ann", store.GetString("NameKey", ""));
+        Assert.Equal(4, store.GetInt("ExpKey", 0));
+        Assert.Equal(["ExpKey", "MoneyKey", "NameKey"], store.ReadAll().Select(e => e.Key));
+        Assert.Contains("progress cannot be saved", Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal([new StoredEntry("MoneyKey", StoredKind.Int, "1")], SqliteKeyValueStore.ReadEntries(_folder.Path));
+    }
+
+    [Fact]
+    public void Reading_the_entries_writes_nothing_and_a_broken_file_is_reported_not_moved()
+    {
+        string missing = _folder.Combine("never-made");
+        Assert.Empty(SqliteKeyValueStore.ReadEntries(missing));
+        Assert.False(Directory.Exists(missing));
+
+        using (var store = SqliteKeyValueStore.Open(_folder.Path, TextWriter.Null)) store.SetInt("MoneyKey", 5);
+        Assert.Equal([new StoredEntry("MoneyKey", StoredKind.Int, "5")], SqliteKeyValueStore.ReadEntries(_folder.Path));
+        Assert.Equal([SqliteKeyValueStore.FileName], Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName));
+
+        File.WriteAllText(DatabasePath, "not a database");
+        var refused = Assert.Throws<StoreUnavailableException>(() => SqliteKeyValueStore.ReadEntries(_folder.Path));
+        Assert.Contains("not an SQLite database", refused.Message);
+        Assert.Equal("not a database", File.ReadAllText(DatabasePath));
+    }
+
     [Fact]
     public void Every_broken_copy_is_kept_together_with_its_journal()
     {

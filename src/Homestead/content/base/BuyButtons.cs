@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Homestead.Base;
 using Homestead.Content.World;
@@ -68,7 +69,7 @@ internal static class BuyButtons
         title.Place(UiAnchor.Top, new Vector2(0f, -6f), new Vector2(220f, 32f));
         var coin = label.Add(new UiImage(name + "Coin", sprite: SpriteKit.Coin(0)) { RaycastTarget = false, PreserveAspect = true });
         coin.Place(UiAnchor.Bottom, new Vector2(-56f, 10f), new Vector2(38f, 38f));
-        var amount = label.Add(new UiText(name + "Price", price.ToString(), UiPalette.BodyTextSize) { Bold = true, Color = UiPalette.Accent, Horizontal = HorizontalAlignment.Left });
+        var amount = label.Add(new UiText(name + "Price", price.ToString(CultureInfo.InvariantCulture), UiPalette.BodyTextSize) { Bold = true, Color = UiPalette.Accent, Horizontal = HorizontalAlignment.Left });
         amount.Place(UiAnchor.Bottom, new Vector2(28f, 8f), new Vector2(130f, 44f));
         return label;
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Homestead.Base;
 using Homestead.Platform;
@@ -90,7 +91,7 @@ internal static class ProfileMenu
             profile._RankSprites[level - 1] = SpriteKit.RankBadge(level);
             var x = -width * 0.5f + (level - 0.5f) * BadgeStep;
             Icon(panel, $"LadderRank{level}", SpriteKit.RankBadge(level), UiAnchor.Bottom, new Vector2(x, 60f), new Vector2(84f, 84f));
-            var number = Text(panel, $"LadderLevel{level}", level.ToString(), UiPalette.SmallTextSize, UiAnchor.Bottom, new Vector2(x, 22f), new Vector2(80f, 36f));
+            var number = Text(panel, $"LadderLevel{level}", level.ToString(CultureInfo.InvariantCulture), UiPalette.SmallTextSize, UiAnchor.Bottom, new Vector2(x, 22f), new Vector2(80f, 36f));
             number.Color = UiPalette.TextDim;
         }
     }

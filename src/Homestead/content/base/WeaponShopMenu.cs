@@ -19,7 +19,7 @@ internal static class WeaponShopMenu
 
     public sealed record Parts(Entity Object, WeaponSelectedMenu Menu, InventoryWeaponUnlocks Unlocks);
 
-    public static Parts Build(UiNode layer, BaseControllers controllers, Weapon[] weapons, Entity[] models, WeaponsRotationManager stand)
+    public static Parts Build(UiNode layer, BaseControllers controllers, IReadOnlyList<Weapon> weapons, Entity[] models, WeaponsRotationManager stand)
     {
         var root = layer.Add(new UiNode("InventoryMenu"));
         root.Stretch();
@@ -40,18 +40,18 @@ internal static class WeaponShopMenu
         return new Parts(shop, menu, unlocks);
     }
 
-    private static void List(UiNode root, Entity shop, WeaponSelectedMenu menu, InventoryWeaponUnlocks unlocks, Weapon[] weapons)
+    private static void List(UiNode root, Entity shop, WeaponSelectedMenu menu, InventoryWeaponUnlocks unlocks, IReadOnlyList<Weapon> weapons)
     {
         var panel = Panel(root, "WeaponList", UiAnchor.Left, new Vector2(30f, -40f), new Vector2(600f, 820f));
-        var contentHeight = weapons.Length * (EntryHeight + EntryGap) + EntryGap;
+        var contentHeight = weapons.Count * (EntryHeight + EntryGap) + EntryGap;
         var scroll = panel.Add(new UiScrollView("WeaponScroll", contentHeight));
         scroll.Place(UiAnchor.Top, new Vector2(0f, -96f), new Vector2(570f, 628f));
         ScrollButton(panel, shop, scroll, up: true);
         ScrollButton(panel, shop, scroll, up: false);
 
-        var marks = new AvailableWeaponSelectImage[weapons.Length];
-        var locks = new UiNode[weapons.Length];
-        for (var id = 0; id < weapons.Length; id++)
+        var marks = new AvailableWeaponSelectImage[weapons.Count];
+        var locks = new UiNode[weapons.Count];
+        for (var id = 0; id < weapons.Count; id++)
         {
             var y = -EntryGap - id * (EntryHeight + EntryGap);
             var mark = scroll.Content.Add(new UiImage($"WeaponSelected{id}", UiPalette.Accent) { CornerRadius = UiPalette.CornerRadius + 3f, RaycastTarget = false });
@@ -95,7 +95,7 @@ internal static class WeaponShopMenu
         name.Bold = true;
         menu._WeaponName = name;
 
-        var pictures = new UiImage[menu._Weapons.Length];
+        var pictures = new UiImage[menu._Weapons.Count];
         for (var id = 0; id < pictures.Length; id++)
         {
             pictures[id] = Icon(bar, $"SelectedWeaponPicture{id}", WeaponPictures.Of(id), UiAnchor.Top, new Vector2(0f, -110f), new Vector2(520f, 190f));

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Homestead.Content.Audio;
 using Homestead.Day;
 using Homestead.Platform;
 

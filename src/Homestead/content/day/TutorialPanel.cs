@@ -47,10 +47,18 @@ internal static class TutorialPanel
 
         var host = new Entity("Tutorial");
         var tutorial = host.Add(new TutorialDisplay { _CanvasGroup = layer });
-        if (initscript._PlayingFirstTime == 1) AddWelcome(host, layer);
-        host.Add(new FirstTimeNotification());
         game.Add(host);
+        game.Add(FirstRunNotice(canvas));
         return tutorial;
+    }
+
+    // Its own object and layer: the tutorial removes its own from day 2 on, and a first run can start on a later day.
+    private static Entity FirstRunNotice(Canvas canvas)
+    {
+        var host = new Entity("FirstRunNotice");
+        if (initscript._PlayingFirstTime == 1) AddWelcome(host, DayInterface.Layer(canvas, "FirstRunNoticeLayer", DayInterface.Order.Tutorial));
+        host.Add(new FirstTimeNotification());
+        return host;
     }
 
     private static void Column(UiNode panel, string heading, (string Control, string Action)[] rows, float x)

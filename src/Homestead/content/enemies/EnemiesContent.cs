@@ -1,5 +1,3 @@
-using Homestead.Content.Audio;
-using Homestead.Content.Day;
 using Homestead.Content.World;
 using Homestead.Enemies;
 using Homestead.Platform;
@@ -28,7 +26,7 @@ public static class EnemiesContent
         var hud = wiring.Hud ?? game.GetSystem<UiSystem>()?.Canvas.Root
             ?? throw new InvalidOperationException("The traps' bars and the crates' notices need a UiSystem registered with the game before the scene is built.");
 
-        EnemyCollisionLayers.Apply();
+        if (game.GetSystem<PhysicsSystem>() is { } physics) EnemyCollisionLayers.Apply(physics.CollisionLayers);
         var manager = new Entity("WaveManager");
         var waves = manager.Add(new scrSpawnerManager { plnacallwaveupu = wiring.Player });
         game.Add(manager);

@@ -11,15 +11,15 @@ internal static class EnemyCollisionLayers
     /// never land). Corpses neither block the player nor get kicked about by the living. A zombie's moving volume
     /// only needs to meet the player and the spike traps, never a zombie's bones, assist box or volume.
     /// </summary>
-    public static void Apply()
+    public static void Apply(PhysicsLayers layers)
     {
         foreach (var zombiePart in (int[])[Layers.Enemy, Layers.AutoShootLayer, Layers.DeadEnemy, Layers.EnemyVolume])
-            PhysicsLayers.IgnoreCollision(Layers.EnemyVolume, zombiePart);
+            layers.IgnoreCollision(Layers.EnemyVolume, zombiePart);
 
-        PhysicsLayers.IgnoreCollision(Layers.Enemy, Layers.Player);
-        PhysicsLayers.IgnoreCollision(Layers.AutoShootLayer, Layers.Player);
-        PhysicsLayers.IgnoreCollision(Layers.DeadEnemy, Layers.Player);
-        PhysicsLayers.IgnoreCollision(Layers.DeadEnemy, Layers.Enemy);
-        PhysicsLayers.IgnoreCollision(Layers.DeadEnemy, Layers.AutoShootLayer);
+        layers.IgnoreCollision(Layers.Enemy, Layers.Player);
+        layers.IgnoreCollision(Layers.AutoShootLayer, Layers.Player);
+        layers.IgnoreCollision(Layers.DeadEnemy, Layers.Player);
+        layers.IgnoreCollision(Layers.DeadEnemy, Layers.Enemy);
+        layers.IgnoreCollision(Layers.DeadEnemy, Layers.AutoShootLayer);
     }
 }

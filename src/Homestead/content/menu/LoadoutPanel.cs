@@ -32,9 +32,9 @@ internal static class LoadoutPanel
         var list = listBox.Add(new UiScrollView("WeaponList"));
         list.Stretch(20f, 20f, 20f, 20f);
         var records = WeaponCatalogue.All;
-        list.ContentHeight = records.Length * (EntryHeight + EntryGap) - EntryGap;
+        list.ContentHeight = records.Count * (EntryHeight + EntryGap) - EntryGap;
         var entries = new Entity("WeaponEntries");
-        for (var id = 0; id < records.Length; id++) Entry(list, dragLayer, records[id], id, entries);
+        for (var id = 0; id < records.Count; id++) Entry(list, dragLayer, records[id], id, entries);
         game.Add(entries);
 
         var pictures = new Entity("Loadout");
@@ -82,7 +82,7 @@ internal static class LoadoutPanel
         entry.EndDrag += drag.OnEndDrag;
     }
 
-    private static UiNode[] Slot(Game game, UiNode root, string name, string caption, Vector2 position, Weapon[] records, bool primary)
+    private static UiNode[] Slot(Game game, UiNode root, string name, string caption, Vector2 position, IReadOnlyList<Weapon> records, bool primary)
     {
         var slot = root.Add(new UiButton(name) { Color = UiPalette.Panel, AcceptsDrops = true });
         slot.Place(UiAnchor.Right, position, new Vector2(820f, 340f));
@@ -90,8 +90,8 @@ internal static class LoadoutPanel
         var hint = BaseInterface.Text(slot, name + "Hint", "Drop a weapon here", UiPalette.SmallTextSize, UiAnchor.Bottom, new Vector2(0f, 18f), new Vector2(700f, 40f));
         hint.Color = UiPalette.TextDim;
 
-        var pictures = new UiNode[records.Length];
-        for (var id = 0; id < records.Length; id++)
+        var pictures = new UiNode[records.Count];
+        for (var id = 0; id < records.Count; id++)
         {
             var shown = slot.Add(new UiNode($"{name}Weapon{id}") { Active = false });
             shown.Stretch();

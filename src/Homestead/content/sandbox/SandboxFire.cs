@@ -18,16 +18,28 @@ internal static class SandboxFire
         var sparks = new Entity("Sparks", new Vector3(0f, 0.2f, 0f), parent: fire.Transform);
         sparks.Add(new ParticleEmitter
         {
-            RatePerSecond = 30f, Lifetime = new FloatRange(0.4f, 0.9f), StartSpeed = new FloatRange(1f, 2.5f),
-            StartSize = new FloatRange(0.05f, 0.12f), EndSizeScale = 0.3f, ConeAngle = 25f,
-            StartColor = Color.FromHex("#FFC24A"), EndColor = Color.FromHex("#FF4A10").WithAlpha(0f), Blend = ParticleBlend.Additive,
+            RatePerSecond = 30f,
+            Lifetime = new FloatRange(0.4f, 0.9f),
+            StartSpeed = new FloatRange(1f, 2.5f),
+            StartSize = new FloatRange(0.05f, 0.12f),
+            EndSizeScale = 0.3f,
+            ConeAngle = 25f,
+            StartColor = Color.FromHex("#FFC24A"),
+            EndColor = Color.FromHex("#FF4A10").WithAlpha(0f),
+            Blend = ParticleBlend.Additive,
         });
         var smoke = new Entity("Smoke", new Vector3(0f, 0.5f, 0f), parent: fire.Transform);
         smoke.Add(new ParticleEmitter
         {
-            RatePerSecond = 8f, Lifetime = new FloatRange(2.5f, 3.5f), StartSpeed = new FloatRange(0.6f, 1f),
-            StartSize = new FloatRange(0.35f, 0.5f), EndSizeScale = 3f, ConeAngle = 12f, Drag = 0.2f,
-            StartColor = Color.FromHex("#8C8A86").WithAlpha(0.55f), EndColor = Color.FromHex("#C9C6C0").WithAlpha(0f),
+            RatePerSecond = 8f,
+            Lifetime = new FloatRange(2.5f, 3.5f),
+            StartSpeed = new FloatRange(0.6f, 1f),
+            StartSize = new FloatRange(0.35f, 0.5f),
+            EndSizeScale = 3f,
+            ConeAngle = 12f,
+            Drag = 0.2f,
+            StartColor = Color.FromHex("#8C8A86").WithAlpha(0.55f),
+            EndColor = Color.FromHex("#C9C6C0").WithAlpha(0f),
         });
         game.Add(fire);
     }

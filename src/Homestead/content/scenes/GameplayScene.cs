@@ -1,4 +1,3 @@
-using System.Numerics;
 using Homestead.Content.Allies;
 using Homestead.Content.Audio;
 using Homestead.Content.Base;

@@ -16,10 +16,10 @@ public static class SceneList
     {
         var scenes = new SceneCatalog();
         scenes.Add(Startup, StartupScene.Build);
-        scenes.Add(Menu, Homestead.Content.Menu.MenuSceneContent.Build);
+        scenes.Add(Menu, Homestead.Content.Menu.MenuScene.Build);
         scenes.Add(Gameplay, GameplayScene.Build);
-        scenes.Add(Build, Homestead.Content.Base.BuildSceneContent.Build);
-        scenes.Add(RatePrompt, Homestead.Content.Menu.RatePromptContent.Build);
+        scenes.Add(Build, Homestead.Content.Base.BuildScene.Build);
+        scenes.Add(RatePrompt, Homestead.Content.Menu.RatePromptScene.Build);
         scenes.Add(Sandbox, Homestead.Content.Sandbox.SandboxScene.Build);
         return scenes;
     }

@@ -1,9 +1,16 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Homestead.Platform;
 
 /// <summary>
 /// One behaviour on an entity. The game calls the overridden hooks in a fixed order each frame;
 /// a component type's <see cref="RunOrderAttribute"/> settles who runs first.
 /// </summary>
+/// <remarks>
+/// Its hook methods are kept for every derived type, so a trimmed native build can still tell which hooks a type
+/// overrides (see <see cref="HookOverrides"/>).
+/// </remarks>
+[DynamicallyAccessedMembers(HookOverrides.Members)]
 public abstract class Component
 {
     private bool _enabled = true;

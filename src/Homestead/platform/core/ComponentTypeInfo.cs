@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Homestead.Platform;
@@ -8,12 +9,12 @@ internal sealed class ComponentTypeInfo
 {
     private static readonly ConcurrentDictionary<Type, ComponentTypeInfo> Cache = new();
 
-    private ComponentTypeInfo(Type type)
+    private ComponentTypeInfo([DynamicallyAccessedMembers(HookOverrides.Members)] Type type)
     {
         Order = type.GetCustomAttribute<RunOrderAttribute>()?.Order ?? 0;
-        HasFrame = Overrides(type, nameof(Component.OnFrame));
-        HasAfterFrame = Overrides(type, nameof(Component.OnAfterFrame));
-        HasPhysicsStep = Overrides(type, nameof(Component.OnPhysicsStep));
+        HasFrame = HookOverrides.Overrides(type, nameof(Component.OnFrame));
+        HasAfterFrame = HookOverrides.Overrides(type, nameof(Component.OnAfterFrame));
+        HasPhysicsStep = HookOverrides.Overrides(type, nameof(Component.OnPhysicsStep));
     }
 
     public int Order { get; }
@@ -24,11 +25,6 @@ internal sealed class ComponentTypeInfo
 
     public bool HasPhysicsStep { get; }
 
-    public static ComponentTypeInfo Of(Type type) => Cache.GetOrAdd(type, static t => new ComponentTypeInfo(t));
-
-    private static bool Overrides(Type type, string method)
-    {
-        var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
-        return m is not null && m.GetBaseDefinition().DeclaringType != m.DeclaringType;
-    }
+    public static ComponentTypeInfo Of([DynamicallyAccessedMembers(HookOverrides.Members)] Type type) =>
+        Cache.TryGetValue(type, out var info) ? info : Cache.GetOrAdd(type, new ComponentTypeInfo(type));
 }

@@ -6,6 +6,8 @@ public sealed partial class Game
     {
         component.Sequence = ++_sequence;
         component.TypeInfo = ComponentTypeInfo.Of(component.GetType());
+        // Added to an entity that is being torn down: it goes with it, never created.
+        if (component.Entity.IsDestroyed) component.IsDestroyed = true;
         _createBuffer.Add(component);
         if (!_buildingScene) CreatePending();
     }
@@ -56,7 +58,7 @@ public sealed partial class Game
         if (c.TypeInfo.HasFrame) _frame.Add(c);
         if (c.TypeInfo.HasAfterFrame) _afterFrame.Add(c);
         if (c.TypeInfo.HasPhysicsStep) _physics.Add(c);
-        foreach (var s in _systems) s.ComponentCreated(c);
+        for (var i = 0; i < _systems.Count; i++) _systems[i].ComponentCreated(c);
     }
 
     internal void OnActiveChanged(Entity entity, bool nowActive)
@@ -85,11 +87,14 @@ public sealed partial class Game
     }
 
     // The entity whose flag changed is walked whatever its own flag; below it, switched-off children were not live.
+    // The calls may add components and children: those are walked by index, and what joins is created on its own.
     private void RaiseEnabled(Entity entity, bool enabled, bool skipJustCreated, bool isRoot)
     {
         if (!isRoot && !entity.ActiveSelf) return;
-        foreach (var c in entity.Components)
+        var components = entity.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (!c.IsCreated || c.IsDestroyed || !c.Enabled) continue;
             if (enabled)
             {
@@ -103,7 +108,8 @@ public sealed partial class Game
             }
         }
 
-        foreach (var child in entity.Transform.Children) RaiseEnabled(child.Entity, enabled, skipJustCreated, isRoot: false);
+        var children = entity.Transform.Children;
+        for (var i = 0; i < children.Count; i++) RaiseEnabled(children[i].Entity, enabled, skipJustCreated, isRoot: false);
     }
 
     internal void OnComponentEnabledChanged(Component c, bool enabled)
@@ -161,11 +167,22 @@ public sealed partial class Game
         _entities.RemoveAll(static e => e.IsDestroyed);
     }
 
+    // Walked from the end, so that a call which detaches a child or adds a component skips nothing;
+    // a component is torn down once whatever the walk meets again.
     private void TearDown(Entity entity)
     {
         var active = entity.ActiveInHierarchy || entity.ActiveSelf;
-        foreach (var child in entity.Transform.Children) TearDown(child.Entity);
-        foreach (var c in entity.Components) TearDownComponent(c, active);
+        var children = entity.Transform.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (i < children.Count) TearDown(children[i].Entity);
+        }
+
+        var components = entity.Components;
+        for (var i = components.Count - 1; i >= 0; i--)
+        {
+            if (i < components.Count) TearDownComponent(components[i], active);
+        }
     }
 
     private void TearDownComponent(Component c, bool active)
@@ -173,7 +190,7 @@ public sealed partial class Game
         if (!c.IsCreated) return;
         if (active && c.Enabled) c.OnDisabled();
         c.OnDestroyed();
-        foreach (var s in _systems) s.ComponentDestroyed(c);
+        for (var i = 0; i < _systems.Count; i++) _systems[i].ComponentDestroyed(c);
         c.IsCreated = false;
     }
 
@@ -200,7 +217,7 @@ public sealed partial class Game
         _afterFrame.Compact();
         _physics.Compact();
         _pendingStart.RemoveAll(static c => c.IsDestroyed);
-        foreach (var s in _systems) s.SceneUnloaded();
+        for (var i = 0; i < _systems.Count; i++) _systems[i].SceneUnloaded();
 
         SceneIndex = index;
         SceneName = Scenes.NameAt(index);
@@ -215,7 +232,7 @@ public sealed partial class Game
         }
 
         CreatePending();
-        foreach (var s in _systems) s.SceneLoaded();
+        for (var i = 0; i < _systems.Count; i++) _systems[i].SceneLoaded();
         SceneLoaded?.Invoke(SceneName, Clock.FrameCount);
     }
 }

@@ -21,6 +21,8 @@ public sealed partial class Game
     private readonly DestroyQueue _destroys = new();
     private long _sequence;
     private bool _buildingScene;
+    private bool _stepping;
+    private volatile bool _quitRequested;
     private int? _pendingScene;
 
     public Game(SceneCatalog scenes, int seed = 0, InputState? input = null)
@@ -28,11 +30,7 @@ public sealed partial class Game
         Scenes = scenes;
         Random = new RandomSource(seed);
         Input = input ?? new InputState();
-        Current = this;
     }
-
-    /// <summary>The most recently constructed game; the process runs one at a time.</summary>
-    public static Game Current { get; private set; } = null!;
 
     public Clock Clock { get; } = new();
 
@@ -48,10 +46,10 @@ public sealed partial class Game
     public SceneCatalog Scenes { get; }
 
     /// <summary>Set once something asked the game to close; the runner stops after the frame.</summary>
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => _quitRequested;
 
-    /// <summary>Asks the runner to close the game after this frame.</summary>
-    public void Quit() => QuitRequested = true;
+    /// <summary>Asks the runner to close the game after this frame. Safe from any thread (a signal handler's, say).</summary>
+    public void Quit() => _quitRequested = true;
 
     /// <summary>Name of the loaded scene, or empty before the first load.</summary>
     public string SceneName { get; private set; } = string.Empty;
@@ -102,11 +100,11 @@ public sealed partial class Game
     /// <summary>Whether a scene load is waiting for the end of the frame.</summary>
     public bool IsSceneLoadPending => _pendingScene.HasValue;
 
-    /// <summary>Builds a scene immediately (used for the first scene, outside any frame).</summary>
+    /// <summary>Builds a scene immediately (used for the first scene); asked for inside a frame, it waits for the frame's end.</summary>
     public void LoadSceneNow(string name)
     {
         LoadScene(name);
-        ApplyPendingLoad();
+        if (!_stepping) ApplyPendingLoad();
     }
 
     /// <summary>Adds a built entity tree to the game. While a scene builds, creation waits for the whole scene.</summary>
@@ -206,7 +204,22 @@ public sealed partial class Game
     /// <summary>Runs one frame of <paramref name="frameSeconds"/> real seconds.</summary>
     public void Step(float frameSeconds)
     {
-        Current = this;
+        _stepping = true;
+        try
+        {
+            StepFrame(frameSeconds);
+        }
+        finally
+        {
+            _stepping = false;
+        }
+
+        ApplyPendingLoad();
+        Input.EndFrame();
+    }
+
+    private void StepFrame(float frameSeconds)
+    {
         Clock.UnscaledDeltaTime = frameSeconds;
         Clock.UnscaledTime += frameSeconds;
         var scaled = frameSeconds * Clock.TimeScale;
@@ -216,7 +229,7 @@ public sealed partial class Game
 
         Clock.DeltaTime = scaled;
         Clock.Time += scaled;
-        foreach (var s in _systems) s.InputEvents();
+        for (var i = 0; i < _systems.Count; i++) _systems[i].InputEvents();
 
         RunPendingStarts();
         _frame.Merge();
@@ -226,7 +239,7 @@ public sealed partial class Game
         }
 
         Clock.DeltaTime = scaled;
-        foreach (var s in _systems) s.AfterFrameCalls(scaled);
+        for (var i = 0; i < _systems.Count; i++) _systems[i].AfterFrameCalls(scaled);
 
         _afterFrame.Merge();
         foreach (var c in _afterFrame.Items)
@@ -237,10 +250,8 @@ public sealed partial class Game
         RunDueDestroys();
         Scheduler.RunDue(Clock.Time);
         RunDueDestroys();
-        foreach (var s in _systems) s.EndOfFrame();
+        for (var i = 0; i < _systems.Count; i++) _systems[i].EndOfFrame();
         Clock.FrameCount++;
-        ApplyPendingLoad();
-        Input.EndFrame();
     }
 
     /// <summary>Runs whole frames until <paramref name="seconds"/> of real time have passed.</summary>
@@ -265,7 +276,7 @@ public sealed partial class Game
                 if (c.IsLive && c.Started) c.OnPhysicsStep();
             }
 
-            foreach (var s in _systems) s.PhysicsStep(Clock.FixedStep);
+            for (var i = 0; i < _systems.Count; i++) _systems[i].PhysicsStep(Clock.FixedStep);
         }
 
         if (steps == MaxPhysicsStepsPerFrame) Clock.PhysicsAccumulator = 0f;

@@ -4,44 +4,88 @@ using System.Text.Json;
 
 namespace Homestead.Platform;
 
-/// <summary>Writes what happened during a run as one JSON object per line.</summary>
+/// <summary>
+/// Writes what happened during a run as one JSON object per line. A line the file will not take (a full disk, an
+/// I/O error) ends the report: nothing more is written, <see cref="Failure"/> says why and <see cref="Failed"/> is raised once.
+/// </summary>
 public sealed class RunReport : IDisposable
 {
     private readonly TextWriter _writer;
     private readonly StringBuilder _line = new();
+    private bool _disposed;
 
     public RunReport(TextWriter writer) => _writer = writer;
+
+    /// <summary>Why the report could not be written, or null while it is whole.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>Raised once, when a line could not be written.</summary>
+    public event Action? Failed;
 
     /// <summary>Opens (and truncates) a report file.</summary>
     public static RunReport Open(string path)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        return new RunReport(new StreamWriter(path, append: false, new UTF8Encoding(false)) { AutoFlush = true });
+
+        // Unbuffered, so that each line reaches the file as it is written and a write that fails says so at once.
+        var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        return new RunReport(new StreamWriter(file, new UTF8Encoding(false)) { AutoFlush = true });
     }
 
     /// <summary>Starts a line for the named event; add fields, then <see cref="ReportLine.End"/>.</summary>
     public ReportLine Event(string name)
     {
         _line.Clear();
-        _line.Append("{\"event\":").Append(JsonSerializer.Serialize(name));
+        _line.Append("{\"event\":").Append(Quoted(name));
         return new ReportLine(this);
     }
+
+    // The encoder's escaping without the reflection-based serializer, which a native build does not have.
+    private static string Quoted(string text) => "\"" + JsonEncodedText.Encode(text).ToString() + "\"";
 
     internal void AppendField(string key, string rawJson) => _line.Append(",\"").Append(key).Append("\":").Append(rawJson);
 
     internal void Finish()
     {
         _line.Append('}');
-        _writer.WriteLine(_line.ToString());
+        if (Failure is not null || _disposed) return;
+        try
+        {
+            _writer.WriteLine(_line.ToString());
+        }
+        catch (IOException e)
+        {
+            Fail(e);
+        }
     }
 
-    public void Dispose() => _writer.Dispose();
+    /// <summary>Closes the file; a last write that fails is kept in <see cref="Failure"/>, not thrown.</summary>
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        try
+        {
+            _writer.Dispose();
+        }
+        catch (IOException e)
+        {
+            Fail(e);
+        }
+    }
+
+    private void Fail(IOException e)
+    {
+        if (Failure is not null) return;
+        Failure = e.Message;
+        Failed?.Invoke();
+    }
 
     /// <summary>One line being written.</summary>
     public readonly struct ReportLine(RunReport report)
     {
-        public ReportLine Field(string key, string value) { report.AppendField(key, JsonSerializer.Serialize(value)); return this; }
+        public ReportLine Field(string key, string value) { report.AppendField(key, Quoted(value)); return this; }
 
         public ReportLine Field(string key, int value) { report.AppendField(key, value.ToString(CultureInfo.InvariantCulture)); return this; }
 

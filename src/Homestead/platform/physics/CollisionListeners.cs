@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Reflection;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Homestead.Platform;
 
@@ -23,7 +23,7 @@ internal static class CollisionListeners
     ];
 
     /// <summary>Whether the type overrides any hook.</summary>
-    public static bool Wants(Type type) => HooksOf(type) != 0;
+    public static bool Wants([DynamicallyAccessedMembers(HookOverrides.Members)] Type type) => HooksOf(type) != 0;
 
     /// <summary>Whether a mask from <see cref="On"/> has a collision hook.</summary>
     public static bool HasCollisionHook(int hooks) => (hooks & CollisionHooks) != 0;
@@ -40,20 +40,15 @@ internal static class CollisionListeners
         return hooks;
     }
 
-    private static int HooksOf(Type type) => Known.GetOrAdd(type, static t =>
+    private static int HooksOf([DynamicallyAccessedMembers(HookOverrides.Members)] Type type)
     {
+        if (Known.TryGetValue(type, out var known)) return known;
         var hooks = 0;
         foreach (var (kind, method) in Hooks)
         {
-            if (Overrides(t, method)) hooks |= 1 << (int)kind;
+            if (HookOverrides.Overrides(type, method)) hooks |= 1 << (int)kind;
         }
 
-        return hooks;
-    });
-
-    private static bool Overrides(Type type, string method)
-    {
-        var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
-        return m is not null && m.GetBaseDefinition().DeclaringType != m.DeclaringType;
+        return Known.GetOrAdd(type, hooks);
     }
 }

@@ -7,7 +7,7 @@ namespace Homestead.Platform;
 /// Decides each step which of the broad phase's pairs may touch now: only pairs with a dynamic body, no triggers
 /// (those are found separately), no pair of layers told to ignore each other, and no two bodies joined by a joint.
 /// </summary>
-internal sealed class ContactFilter : IBroadPhaseFilter
+internal sealed class ContactFilter(PhysicsLayers layers) : IBroadPhaseFilter
 {
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
@@ -17,7 +17,7 @@ internal sealed class ContactFilter : IBroadPhaseFilter
         var colliderA = bodyA.ColliderOf(a);
         var colliderB = bodyB.ColliderOf(b);
         if (colliderA is null || colliderB is null || colliderA.IsTrigger || colliderB.IsTrigger) return false;
-        if (PhysicsLayers.IsCollisionIgnored(colliderA.Entity.Layer, colliderB.Entity.Layer)) return false;
+        if (layers.IsCollisionIgnored(colliderA.Entity.Layer, colliderB.Entity.Layer)) return false;
         return !bodyA.IsJointedTo(bodyB);
     }
 }

@@ -16,7 +16,12 @@ public sealed partial class PhysicsSystem
     /// entity layer is outside <paramref name="layerMask"/>, switched-off colliders and (unless asked) triggers are
     /// passed through, as is any collider the ray starts inside.
     /// </summary>
+    /// <param name="origin">Where the ray starts, in world space.</param>
     /// <param name="direction">Any non-zero length; only its direction counts.</param>
+    /// <param name="maxDistance">How far the ray reaches, in metres.</param>
+    /// <param name="hit">The nearest hit: collider, point, normal and distance.</param>
+    /// <param name="layerMask">One bit per layer the ray may hit.</param>
+    /// <param name="hitTriggers">Whether trigger volumes stop the ray too.</param>
     /// <returns>Whether something was hit; <paramref name="hit"/> is default otherwise.</returns>
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit, int layerMask = Layers.All, bool hitTriggers = false)
     {

@@ -17,6 +17,13 @@ public sealed partial class PhysicsSystem
     /// what <paramref name="mover"/> collides with (static and kinematic solids, not itself, not triggers, not ignored
     /// layers). Shapes it already overlaps are passed through; <see cref="DeepestPenetration"/> resolves those.
     /// </summary>
+    /// <param name="mover">The mover whose capsule is swept; its own colliders and ignored layers are passed.</param>
+    /// <param name="center">The capsule's centre at the start.</param>
+    /// <param name="radius">The capsule's radius.</param>
+    /// <param name="halfLength">Half the length of the capsule's straight middle.</param>
+    /// <param name="direction">Unit direction of the sweep.</param>
+    /// <param name="distance">How far to sweep.</param>
+    /// <param name="hitDistance">How far the capsule got before it touched.</param>
     /// <param name="normal">The blocking surface's normal, facing the capsule.</param>
     /// <param name="point">Where the capsule touches it.</param>
     internal bool SweepCapsule(CharacterMover mover, Vector3 center, float radius, float halfLength, Vector3 direction, float distance, out float hitDistance, out Vector3 normal, out Vector3 point)
@@ -47,7 +54,12 @@ public sealed partial class PhysicsSystem
     }
 
     /// <summary>The deepest overlap of the capsule with a solid the mover collides with, and the way out of it.</summary>
+    /// <param name="mover">The mover whose capsule is tested.</param>
+    /// <param name="center">The capsule's centre.</param>
+    /// <param name="radius">The capsule's radius.</param>
+    /// <param name="halfLength">Half the length of the capsule's straight middle.</param>
     /// <param name="way">Unit direction that moves the capsule out of the solid.</param>
+    /// <param name="depth">How far the capsule must move that way.</param>
     internal bool DeepestPenetration(CharacterMover mover, Vector3 center, float radius, float halfLength, out Vector3 way, out float depth)
     {
         way = default;
@@ -83,6 +95,6 @@ public sealed partial class PhysicsSystem
     {
         var collider = ColliderOf(proxy);
         if (collider is null || collider == _sweeper || collider.IsTrigger || collider.Body!.IsDynamic) return false;
-        return !PhysicsLayers.IsCollisionIgnored(_sweeper!.Entity.Layer, collider.Entity.Layer);
+        return !CollisionLayers.IsCollisionIgnored(_sweeper!.Entity.Layer, collider.Entity.Layer);
     }
 }

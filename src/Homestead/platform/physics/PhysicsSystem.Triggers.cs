@@ -32,7 +32,7 @@ public sealed partial class PhysicsSystem
                     if (otherBody == triggerBody || (otherBody.IsStatic && triggerBody.IsStatic)) continue;
                     var other = otherBody.ColliderOf(otherShape);
                     if (other is null || other.QueryStamp == stamp) continue;
-                    if (PhysicsLayers.IsCollisionIgnored(trigger.Entity.Layer, other.Entity.Layer)) continue;
+                    if (CollisionLayers.IsCollisionIgnored(trigger.Entity.Layer, other.Entity.Layer)) continue;
                     if (!Overlap(shape, otherShape)) continue;
                     other.QueryStamp = stamp;
                     MarkTriggerPair(trigger, other);

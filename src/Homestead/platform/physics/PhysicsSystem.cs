@@ -31,7 +31,7 @@ public sealed partial class PhysicsSystem : EngineSystem, IDisposable
         _world = new World
         {
             Gravity = new Jitter2.LinearMath.JVector(0f, -9.81f, 0f),
-            BroadPhaseFilter = new ContactFilter(),
+            BroadPhaseFilter = new ContactFilter(CollisionLayers),
 
             // Two substeps let a falling body sink in less deeply before contacts stop it, and hold joints tighter.
             SubstepCount = 2,
@@ -53,6 +53,9 @@ public sealed partial class PhysicsSystem : EngineSystem, IDisposable
         get => _world.Gravity.ToNumerics();
         set => _world.Gravity = value.ToJitter();
     }
+
+    /// <summary>Which layers of this world pass through each other.</summary>
+    public PhysicsLayers CollisionLayers { get; } = new();
 
     /// <summary>Number of bodies in the world: one per rigid body and one per collider without one.</summary>
     public int BodyCount => _bodies.Count;

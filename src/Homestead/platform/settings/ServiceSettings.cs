@@ -1,10 +1,12 @@
+using System.Text;
+
 namespace Homestead.Platform;
 
 /// <summary>
 /// The settings of the outside services: the advertising service's game identifier and the address of the game's
 /// store page. They live in <see cref="FileName"/> beside the save, as <c>key = value</c> lines with <c>#</c> notes.
 /// The file is only parsed, never run; a file that cannot be read or has any bad line gives the defaults and one
-/// message on the error writer.
+/// message on the error writer, and one with nothing readable in it is written again with the defaults.
 /// </summary>
 /// <param name="AdvertisingGameId">Game identifier the advertising service is started with.</param>
 /// <param name="StorePageAddress">Absolute http or https address of the store page the rate buttons open.</param>
@@ -24,21 +26,20 @@ public sealed record ServiceSettings(string AdvertisingGameId, string StorePageA
     /// <summary>What the game uses when no file says otherwise.</summary>
     public static ServiceSettings Defaults { get; } = new("homestead-local", "https://store.example.org/homestead");
 
-    /// <summary>The settings of this run; boot replaces the defaults with the file's.</summary>
-    public static ServiceSettings Current { get; set; } = Defaults;
-
     /// <summary>
-    /// Reads <see cref="FileName"/> in <paramref name="folder"/>. When there is none, a file with the defaults is
-    /// written there for the player to edit, and the defaults are returned.
+    /// Reads <see cref="FileName"/> in <paramref name="folder"/>. When there is none, or it holds nothing readable
+    /// (empty, or not text, as a write cut off by a crash leaves it), a file with the defaults is written there for
+    /// the player to edit, and the defaults are returned. The file is replaced whole, never left half-written.
     /// </summary>
     public static ServiceSettings Load(string folder, TextWriter errors)
     {
         var path = Path.Combine(folder, FileName);
+        string text;
         try
         {
             if (!File.Exists(path))
             {
-                if (Directory.Exists(folder)) File.WriteAllText(path, DefaultFileText());
+                if (Directory.Exists(folder)) _ = WriteDefaults(path, errors);
                 return Defaults;
             }
 
@@ -48,12 +49,71 @@ public sealed record ServiceSettings(string AdvertisingGameId, string StorePageA
                 return Defaults;
             }
 
-            return Parse(File.ReadAllText(path), path, errors);
+            text = ReadText(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             errors.WriteLine($"homestead: could not read {path} ({e.Message}); using the default settings.");
             return Defaults;
+        }
+        catch (DecoderFallbackException)
+        {
+            text = string.Empty;
+        }
+
+        if (!HasText(text))
+        {
+            if (WriteDefaults(path, errors))
+                errors.WriteLine($"homestead: {path} held no readable settings (empty, or not text); it was written again with the default settings.");
+            return Defaults;
+        }
+
+        return Parse(text, path, errors);
+    }
+
+    // Strict decoding: bytes that are not UTF-8 make the file unreadable rather than a line of replacement characters.
+    private static string ReadText(string path) =>
+        File.ReadAllText(path, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true));
+
+    private static bool HasText(string text)
+    {
+        if (text.Contains('\0')) return false;
+        foreach (var c in text)
+        {
+            if (!char.IsWhiteSpace(c)) return true;
+        }
+
+        return false;
+    }
+
+    // Written beside the file and renamed over it, so a crash or a full disk leaves the old file or the new one.
+    private static bool WriteDefaults(string path, TextWriter errors)
+    {
+        var temporary = path + ".new";
+        try
+        {
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                file.Write(Encoding.UTF8.GetBytes(DefaultFileText()));
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            errors.WriteLine($"homestead: could not write the default settings to {path} ({e.Message}); using the default settings.");
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+                // What is left is only the unfinished copy; the settings file itself is as it was.
+            }
+
+            return false;
         }
     }
 

@@ -4,13 +4,14 @@ using System.Diagnostics;
 namespace Homestead.Platform;
 
 /// <summary>
-/// Opens addresses with <c>xdg-open</c>, the address passed as the one argument of the process and never through a
-/// shell, so nothing in it is interpreted. Only absolute http and https addresses are opened. Quitting asks the game
+/// Opens addresses with the system's opener (<c>xdg-open</c>; <c>open</c> on macOS, <c>explorer.exe</c> on Windows),
+/// the address passed as the one argument of the process and never through a shell, so nothing in it is interpreted. Only absolute http and https addresses are opened. Quitting asks the game
 /// to close.
 /// </summary>
 public sealed class DesktopShell(Game game, TextWriter errors) : IShell
 {
-    private const string Opener = "xdg-open";
+    private static readonly string Opener =
+        OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
 
     /// <inheritdoc />
     public void OpenAddress(string address)

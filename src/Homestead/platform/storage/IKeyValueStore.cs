@@ -35,4 +35,7 @@ public interface IKeyValueStore : IDisposable
 
     /// <summary>Lists every entry, sorted by key in ordinal order.</summary>
     IReadOnlyList<StoredEntry> ReadAll();
+
+    /// <summary>Whether writes still reach where the store keeps them; false once a file refused one and the store went on in memory.</summary>
+    bool Saves { get; }
 }

@@ -37,6 +37,9 @@ public abstract class TextKeyValueStore : IKeyValueStore
     public abstract IReadOnlyList<StoredEntry> ReadAll();
 
     /// <inheritdoc/>
+    public virtual bool Saves => true;
+
+    /// <inheritdoc/>
     public abstract void Dispose();
 
     /// <summary>Reads the text stored under <paramref name="key"/> when it holds a value of <paramref name="kind"/>.</summary>

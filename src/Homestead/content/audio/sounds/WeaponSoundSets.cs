@@ -64,9 +64,20 @@ internal static class WeaponSoundSets
     // Pistols are snappy: a short bright crack, little body and the slide's clack right after.
     private static ShotProfile Pistol(float brightness, float mechanismHz) => new()
     {
-        Length = 0.7f, Crack = 0.007f / brightness, CrackHighPassHz = 1600f * brightness,
-        Body = 0.16f / brightness, BodyBrightHz = 6500f * brightness, BodyDarkHz = 1500f * brightness, BodyGain = 0.6f,
-        ThumpStartHz = 165f * brightness, ThumpEndHz = 65f, Thump = 0.11f, ThumpGain = 0.7f,
-        Drive = 2f, MechanismHz = mechanismHz, TailDecay = 0.6f, TailWet = 0.15f,
+        Length = 0.7f,
+        Crack = 0.007f / brightness,
+        CrackHighPassHz = 1600f * brightness,
+        Body = 0.16f / brightness,
+        BodyBrightHz = 6500f * brightness,
+        BodyDarkHz = 1500f * brightness,
+        BodyGain = 0.6f,
+        ThumpStartHz = 165f * brightness,
+        ThumpEndHz = 65f,
+        Thump = 0.11f,
+        ThumpGain = 0.7f,
+        Drive = 2f,
+        MechanismHz = mechanismHz,
+        TailDecay = 0.6f,
+        TailWet = 0.15f,
     };
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Homestead.Platform;
 using static Homestead.Content.Models.WeaponColors;
 
 namespace Homestead.Content.Models;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Homestead.Content.Player;
 
 /// <summary>The eight weapons' first-person poses, by weapon id.</summary>

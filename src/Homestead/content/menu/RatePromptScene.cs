@@ -11,7 +11,7 @@ namespace Homestead.Content.Menu;
 /// The rating prompt ("sceneRatePls"): five stars and a question on a dark screen, with rate now, later and never,
 /// under a black overlay that fades in and out but never takes a press.
 /// </summary>
-public static class RatePromptContent
+public static class RatePromptScene
 {
     private const int StarCount = 5;
     private const float StarSize = 96f;

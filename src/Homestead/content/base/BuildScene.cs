@@ -14,7 +14,7 @@ namespace Homestead.Content.Base;
 /// weapons viewpoints, with the floating buy buttons, the building, teammates, weapon-shop and profile menus, the dog
 /// notice, the sound service and the screen fade.
 /// </summary>
-public static class BuildSceneContent
+public static class BuildScene
 {
     /// <summary>Builds the base into the scene being built.</summary>
     /// <exception cref="InvalidOperationException">The game has no interface system.</exception>

@@ -13,7 +13,7 @@ namespace Homestead.Content.Menu;
 /// The main menu ("sceneMENU"): the homestead at dusk behind the main, profile, options, weapons and quit panels,
 /// the loading notice over the fade, the menu's click and sound services, and the run's advertising front.
 /// </summary>
-public static class MenuSceneContent
+public static class MenuScene
 {
     // Quiet: the menu is somewhere to pause, and the mixer's "volume" sets the overall level.
     private const float MusicVolume = 0.4f;

@@ -1,0 +1,10 @@
+namespace Homestead.Platform;
+
+/// <summary>Hands a game the outside services' settings it was booted with; a game booted without gets the defaults.</summary>
+public sealed class ServiceSettingsSystem(ServiceSettings settings) : EngineSystem
+{
+    public ServiceSettings Settings { get; } = settings;
+
+    /// <summary>The settings of <paramref name="game"/>'s run.</summary>
+    public static ServiceSettings For(Game game) => game.GetSystem<ServiceSettingsSystem>()?.Settings ?? ServiceSettings.Defaults;
+}

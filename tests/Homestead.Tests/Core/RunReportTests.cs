@@ -1,0 +1,61 @@
+using System.Text.Json;
+using Homestead.Platform;
+
+namespace Homestead.Tests.Core;
+
+public sealed class RunReportTests
+{
+    [Theory]
+    [InlineData("plain")]
+    [InlineData("say \"hi\" \\ back")]
+    [InlineData("line\nbreak\ttab\u0001")]
+    [InlineData("Zoë’s <farm> & “barn” 🧟")]
+    [InlineData("")]
+    public void Text_fields_read_back_as_written(string text)
+    {
+        var writer = new StringWriter();
+        using (var report = new RunReport(writer)) report.Event(text).Field("name", text).Field("day", 3).End();
+
+        var line = writer.ToString().TrimEnd('\r', '\n');
+        Assert.DoesNotContain('\n', line);
+        using var json = JsonDocument.Parse(line);
+        Assert.Equal(text, json.RootElement.GetProperty("event").GetString());
+        Assert.Equal(text, json.RootElement.GetProperty("name").GetString());
+        Assert.Equal(3, json.RootElement.GetProperty("day").GetInt32());
+    }
+
+    /// <summary>Takes <paramref name="room"/> characters and then refuses, as a disk does when it fills up.</summary>
+    private sealed class FillingWriter(int room) : StringWriter
+    {
+        public override void WriteLine(string? value)
+        {
+            room -= (value?.Length ?? 0) + 1;
+            if (room < 0) throw new IOException("No space left on device");
+            base.WriteLine(value);
+        }
+
+        protected override void Dispose(bool disposing)
+        {
+            if (room < 0) throw new IOException("No space left on device");
+            base.Dispose(disposing);
+        }
+    }
+
+    [Fact]
+    public void A_line_the_file_refuses_ends_the_report_once_without_throwing()
+    {
+        var writer = new FillingWriter(room: 60);
+        var report = new RunReport(writer);
+        var failures = 0;
+        report.Failed += () => failures++;
+
+        report.Event("scene").Field("name", "sceneMENU").End();
+        report.Event("saved").Field("frame", 12).End();
+        report.Event("saved").Field("frame", 13).End();
+        report.Dispose();
+
+        Assert.Equal(1, failures);
+        Assert.Equal("No space left on device", report.Failure);
+        Assert.StartsWith("{\"event\":\"scene\",\"name\":\"sceneMENU\"}", writer.ToString(), StringComparison.Ordinal);
+    }
+}
