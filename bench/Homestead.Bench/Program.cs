@@ -37,7 +37,7 @@ try
                   save         save and load time of the SQLite store
                   scenes       time to build each scene
                   startup BUILD...     start-up times of each build (a .dll or a native executable), side by side (run under xvfb-run)
-                  window DESKTOP_DLL   start-up times, and frame time per quality tier (day-44 wave) and of the Sandbox in the window (run under xvfb-run)
+                  window BUILD...      start-up times of each build side by side, then, for the first, frame times per quality tier (day-44 wave), of the Sandbox and of three autoplayer days in the window (run under xvfb-run)
                   save-loop DIR        save a new whole state in DIR over and over, printing each one saved
                   empty-frames WxH N   median and 99th percentile of N frames of a window that only clears itself
                 """);

@@ -15,7 +15,6 @@ namespace Homestead.Bench;
 /// </summary>
 internal static class WindowTiming
 {
-    private const int StartupRuns = 3;
     private const int WaveDay = 44;
     private const int FullCrowd = 20;
     // Long enough for the spawn points to bring out the whole crowd at a few milliseconds a frame (about 35 s of play).
@@ -29,17 +28,18 @@ internal static class WindowTiming
 
     public static int Run(TextWriter output, string[] args)
     {
-        if (args.Length != 1 || !File.Exists(args[0]))
+        if (args.Length == 0 || !args.All(File.Exists))
         {
-            Console.Error.WriteLine("bench: window needs the built desktop game, e.g. src/Homestead.Desktop/bin/Release/net10.0/Homestead.Desktop.dll");
+            Console.Error.WriteLine("bench: window needs one or more built games, e.g. src/Homestead.Desktop/bin/Release/net10.0/Homestead.Desktop.dll; the first is timed frame by frame");
             return 2;
         }
 
-        var desktop = Path.GetFullPath(args[0]);
+        var builds = args.Select(Path.GetFullPath).ToArray();
+        var desktop = builds[0];
         var work = Path.Combine(Path.GetTempPath(), "homestead-window-" + Guid.NewGuid().ToString("N"));
         try
         {
-            WriteStartup(output, desktop, work);
+            StartupTiming.Write(output, builds, work);
             var empty = new Dictionary<string, double> { [Small] = EmptyFrame(Small), [Large] = EmptyFrame(Large) };
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"Empty window frame, median: {empty[Small]:0.00} ms at 1280×720, {empty[Large]:0.00} ms at 1920×1080."));
@@ -60,29 +60,6 @@ internal static class WindowTiming
         {
             if (Directory.Exists(work)) Directory.Delete(work, recursive: true);
         }
-    }
-
-    private static void WriteStartup(TextWriter output, string desktop, string work)
-    {
-        var drawn = new double[StartupRuns];
-        var interactive = new double[StartupRuns];
-        var headless = new double[StartupRuns];
-        for (var i = 0; i < StartupRuns; i++)
-        {
-            var run = RunGame(desktop, Path.Combine(work, "window" + i), Small, "--frames", "3");
-            drawn[i] = run.FirstFrame;
-            interactive[i] = run.FirstInteractive;
-            var clock = Stopwatch.StartNew();
-            RunGame(desktop, Path.Combine(work, "headless" + i), Small, "--headless", "--frames", "1");
-            headless[i] = clock.Elapsed.TotalMilliseconds;
-        }
-
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| start-up, fresh save, median of {StartupRuns} | |"));
-        output.WriteLine("|---|---:|");
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| window: process start to the first drawn frame | {Measure.Median(drawn):0} ms |"));
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| window: process start to the first frame of the first day (`first_interactive`) | {Measure.Median(interactive):0} ms |"));
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| headless: the whole process, one frame | {Measure.Median(headless):0} ms |"));
-        output.WriteLine();
     }
 
     private static void WriteWave(TextWriter output, string desktop, string work, int tier, string size, double empty)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Homestead.Bot;
 using Homestead.Content;
 using Homestead.Content.Scenes;
 using Homestead.Platform;
@@ -11,17 +12,22 @@ internal static class WindowLoop
 {
     private const float MaxFrameSeconds = 0.1f;
     private const int HiddenFrameMilliseconds = 15;
+    private const float FirstStepSeconds = 1f / 60f;
+    private const double HeldFrameMilliseconds = 1000.0 / 60;
 
     public static int Run(BootSettings settings, LaunchOptions options, RunReport? report)
     {
-        // Sounds and pictures are made in the background while the window opens and the first scene builds.
+        // Sounds and pictures are made in the background while the window opens; the game boots and builds its first
+        // scene beside them, as none of it touches the window.
         _ = ContentWarmup.Start();
+        var booting = Task.Run(() => Boot(settings, options, report));
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(settings.ScreenWidth, settings.ScreenHeight, GameVersion.WindowTitle);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("homestead: could not open a window (is there a display?); --headless runs without one.");
+            booting.GetAwaiter().GetResult().Audio.Dispose();
             return 1;
         }
 
@@ -32,7 +38,7 @@ internal static class WindowLoop
         Raylib.SetWindowMinSize(1, 1);
         try
         {
-            return RunOpenWindow(settings, options, report);
+            return RunOpenWindow(booting, options, report);
         }
         finally
         {
@@ -40,17 +46,31 @@ internal static class WindowLoop
         }
     }
 
-    private static int RunOpenWindow(BootSettings settings, LaunchOptions options, RunReport? report)
+    private sealed record Booted(Game Game, RaylibAudioOutput Audio, Autoplayer? Bot);
+
+    // The game at the size asked for (the loop follows the window's real size from its first frame on), stepped once so
+    // that the start-up scene has routed to the first scene the player sees.
+    private static Booted Boot(BootSettings settings, LaunchOptions options, RunReport? report)
     {
+        var audio = new RaylibAudioOutput();
+        var game = GameBoot.Create(settings with { Audio = audio }, g => GameRun.Attach(g, report));
+        var bot = GameRun.Autoplayer(game, options);
+        bot?.Act();
+        game.Step(FirstStepSeconds);
+        return new Booted(game, audio, bot);
+    }
+
+    private static int RunOpenWindow(Task<Booted> booting, LaunchOptions options, RunReport? report)
+    {
+        // The renderers' shaders and fonts are made while the game may still be booting.
+        using var sceneRenderer = new SceneRenderer();
+        var fonts = new FontLibrary();
+        var (game, audio, bot) = booting.GetAwaiter().GetResult();
+        using var _ = audio;
+        game.DefersSceneLoads = true;
         var input = new RaylibInput();
         var cursor = new CursorCapture();
-        using var audio = new RaylibAudioOutput();
-        var game = GameBoot.Create(
-            settings with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight(), Audio = audio },
-            g => GameRun.Attach(g, report));
-        using var sceneRenderer = new SceneRenderer();
-        using var interfaceRenderer = new UiRenderer(game.GetSystem<UiSystem>()!.Canvas);
-        var bot = GameRun.Autoplayer(game, options);
+        using var interfaceRenderer = new UiRenderer(game.GetSystem<UiSystem>()!.Canvas, fonts);
         var statistics = GameRun.Statistics(report);
         var render = game.GetSystem<RenderSystem>()!;
         var clock = Stopwatch.StartNew();
@@ -91,6 +111,7 @@ internal static class WindowLoop
             game.Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
             var simulation = clock.Elapsed.TotalMilliseconds - stepStart;
 
+            var held = drawable && game.IsSceneLoadPending ? new HeldPicture() : null;
             Raylib.EndDrawing();
             if (!drawable) Thread.Sleep(HiddenFrameMilliseconds); // no vertical sync to wait for: do not spin
             if (frame == 1) ReportSinceStart(report, "first_frame");
@@ -102,9 +123,36 @@ internal static class WindowLoop
 
             statistics?.Record(clock.Elapsed.TotalMilliseconds - frameStart, simulation, render.Stats.DrawCalls,
                 GC.GetAllocatedBytesForCurrentThread() - allocated, game.Clock.FrameCount);
+            if (game.IsSceneLoadPending) LoadBehind(game, held, statistics, clock);
         }
 
         return 0;
+    }
+
+    // The scene the frame asked for is built on another thread while the window goes on showing its last picture, at
+    // the screen's rate, so that a load never freezes the window. Only the first frames of the new scene, which send
+    // its meshes and pictures to the GPU, are left on this thread.
+    private static void LoadBehind(Game game, HeldPicture? held, FrameStatistics? statistics, Stopwatch clock)
+    {
+        var frameCount = game.Clock.FrameCount;
+        var loading = Task.Run(game.LoadPendingScene);
+        using (held)
+        {
+            while (!loading.IsCompleted)
+            {
+                var frameStart = clock.Elapsed.TotalMilliseconds;
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                Raylib.BeginDrawing();
+                if (held is null) Raylib.ClearBackground(Raylib_cs.Color.Black);
+                else held.Draw();
+                Raylib.EndDrawing();
+                var spare = HeldFrameMilliseconds - (clock.Elapsed.TotalMilliseconds - frameStart);
+                if (spare > 1) Thread.Sleep((int)spare); // the same picture needs no more frames than the screen shows
+                statistics?.Record(clock.Elapsed.TotalMilliseconds - frameStart, 0, 0, GC.GetAllocatedBytesForCurrentThread() - allocated, frameCount);
+            }
+        }
+
+        loading.GetAwaiter().GetResult();
     }
 
     // Start-up time as the player feels it: from the process starting to the first picture on screen, and to the
