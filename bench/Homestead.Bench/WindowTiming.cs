@@ -53,7 +53,28 @@ internal static class WindowTiming
             WriteSave(sandbox, BenchGame.DaySave(WaveDay, 2));
             WriteRow(output, "Sandbox, quality 2", RunGame(desktop, sandbox, Small, "--scene", "Sandbox", "--frames", SandboxFrames.ToString(CultureInfo.InvariantCulture)).Settled(), empty[Small]);
             output.WriteLine();
-            WriteBotDays(output, desktop, work);
+            WriteBotDays(output, desktop, work, empty[Small]);
+            return 0;
+        }
+        finally
+        {
+            if (Directory.Exists(work)) Directory.Delete(work, recursive: true);
+        }
+    }
+
+    /// <summary>Only the autoplayer's days, beside the empty frame of their size.</summary>
+    public static int RunDays(TextWriter output, string[] args)
+    {
+        if (args.Length != 1 || !File.Exists(args[0]))
+        {
+            Console.Error.WriteLine("bench: days needs one built game, e.g. src/Homestead.Desktop/bin/Release/net10.0/Homestead.Desktop.dll");
+            return 2;
+        }
+
+        var work = Path.Combine(Path.GetTempPath(), "homestead-days-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            WriteBotDays(output, Path.GetFullPath(args[0]), work, EmptyFrame(Small));
             return 0;
         }
         finally
@@ -74,23 +95,32 @@ internal static class WindowTiming
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"| {run} | {f.Median:0.0} ms | {f.WorstP99:0.0} ms | {f.Median / empty:0.0}× | {1000 / f.Median:0} | {f.Simulation:0.00} ms | {f.DrawCalls:0} | {f.MostBytes:0} | {f.LiveZombies:0.#} |"));
 
-    // Start-up, the first day, its summary, the base, and the days after, as a player meets them.
-    private static void WriteBotDays(TextWriter output, string desktop, string work)
+    // Start-up, the first day, its summary, the base and the days after, as a player meets them; then the same save
+    // started again, which opens on the main menu, and one more day from there.
+    private static void WriteBotDays(TextWriter output, string desktop, string work, double empty)
     {
         var save = Path.Combine(work, "days");
         var fresh = new MemoryKeyValueStore();
         fresh.SetInt("GraphicsKey", 2);
         WriteSave(save, fresh);
-        var run = RunGame(desktop, save, Small, "--bot", "--days", BotDays.ToString(CultureInfo.InvariantCulture));
-        var later = run.Lines.Skip(1).ToList();
-        var over = later.Count(l => l.GetProperty("frame_ms_p99").GetDouble() > 25);
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| {BotDays} days of the autoplayer, fresh save, tier 2, 1280×720 | |"));
+        var days = RunGame(desktop, save, Small, "--bot", "--days", BotDays.ToString(CultureInfo.InvariantCulture));
+        var again = RunGame(desktop, save, Small, "--bot", "--days", "1");
+        var lines = days.Lines.Concat(again.Lines).ToList();
+        var builds = days.SceneBuilds.Concat(again.SceneBuilds).ToList();
+        var longestBuild = builds.MaxBy(b => b.Milliseconds);
+        var over = lines.Count(l => l.GetProperty("frame_ms_p99").GetDouble() > 25);
+        var settled = lines.Skip(1).ToList(); // the first day's first 5 s warm the caches
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"| {BotDays} days of the autoplayer from a fresh save, then the save started again (main menu) and one more day, tier 2, 1280×720 | |"));
         output.WriteLine("|---|---:|");
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| longest frame after the first 5-s line | {later.Max(l => l.GetProperty("frame_ms_max").GetDouble()):0} ms |"));
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| worst 5-s p99 after the first line | {later.Max(l => l.GetProperty("frame_ms_p99").GetDouble()):0.0} ms |"));
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| 5-s lines with a p99 over 25 ms | {over} of {later.Count} |"));
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| 5-s lines with bytes allocated per frame | {later.Count(l => l.GetProperty("bytes_per_frame").GetDouble() > 0)} of {later.Count} |"));
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| garbage collections after the first line | {later.Sum(l => l.GetProperty("gc").GetInt32())} |"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| empty window frame, median | {empty:0.00} ms |"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| longest frame after `first_interactive` | {lines.Max(l => l.GetProperty("frame_ms_max").GetDouble()):0} ms |"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| worst 5-s p99 | {lines.Max(l => l.GetProperty("frame_ms_p99").GetDouble()):0.0} ms |"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| 5-s lines with a p99 over 25 ms | {over} of {lines.Count} |"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"| scenes built behind the held picture: count, longest | {builds.Count}, {longestBuild.Milliseconds:0} ms ({longestBuild.Scene}) |"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| 5-s lines with bytes allocated per frame, after the first | {settled.Count(l => l.GetProperty("bytes_per_frame").GetDouble() > 0)} of {settled.Count} |"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| garbage collections after the first line | {settled.Sum(l => l.GetProperty("gc").GetInt32())} |"));
     }
 
     private static double EmptyFrame(string size)
@@ -134,13 +164,17 @@ internal static class WindowTiming
     /// <summary>The averages of a run's frame-statistics lines, weighted by their frames; NaN where no line counted.</summary>
     internal sealed record FrameSummary(double Median, double WorstP99, double Simulation, double DrawCalls, double MostBytes, double LiveZombies);
 
-    /// <summary>A window run's report: when its first frame and its first playable frame were drawn, and its frame-statistics lines.</summary>
-    internal sealed record WindowReport(double FirstFrame, double FirstInteractive, IReadOnlyList<JsonElement> Lines)
+    /// <summary>
+    /// A window run's report: when its first frame and its first playable frame were drawn, its frame-statistics lines,
+    /// and how long each scene took to build behind the window's held picture.
+    /// </summary>
+    internal sealed record WindowReport(double FirstFrame, double FirstInteractive, IReadOnlyList<JsonElement> Lines, IReadOnlyList<(string Scene, double Milliseconds)> SceneBuilds)
     {
         public static WindowReport Read(string path)
         {
             double firstFrame = 0, firstInteractive = 0;
             var lines = new List<JsonElement>();
+            var builds = new List<(string, double)>();
             foreach (var line in File.ReadLines(path))
             {
                 using var json = JsonDocument.Parse(line);
@@ -149,9 +183,10 @@ internal static class WindowTiming
                 if (kind == "first_frame") firstFrame = root.GetProperty("ms_since_start").GetDouble();
                 if (kind == "first_interactive") firstInteractive = root.GetProperty("ms_since_start").GetDouble();
                 if (kind == "frame_stats") lines.Add(root.Clone()); // outlives its document
+                if (kind == "scene_built") builds.Add((root.GetProperty("name").GetString()!, root.GetProperty("build_ms").GetDouble()));
             }
 
-            return new WindowReport(firstFrame, firstInteractive, lines);
+            return new WindowReport(firstFrame, firstInteractive, lines, builds);
         }
 
         /// <summary>Every line but the first (the scene loading).</summary>

@@ -115,15 +115,21 @@ internal static class WindowLoop
             Raylib.EndDrawing();
             if (!drawable) Thread.Sleep(HiddenFrameMilliseconds); // no vertical sync to wait for: do not spin
             if (frame == 1) ReportSinceStart(report, "first_frame");
+            var startingUp = !interactiveReported;
             if (showsPlayableScene && !interactiveReported)
             {
                 ReportSinceStart(report, "first_interactive");
                 interactiveReported = true;
             }
 
-            statistics?.Record(clock.Elapsed.TotalMilliseconds - frameStart, simulation, render.Stats.DrawCalls,
-                GC.GetAllocatedBytesForCurrentThread() - allocated, game.Clock.FrameCount);
-            if (game.IsSceneLoadPending) LoadBehind(game, held, statistics, clock);
+            // The frames up to the first playable one are the start-up, which first_interactive measures.
+            if (!startingUp)
+            {
+                statistics?.Record(clock.Elapsed.TotalMilliseconds - frameStart, simulation, render.Stats.DrawCalls,
+                    GC.GetAllocatedBytesForCurrentThread() - allocated, game.Clock.FrameCount);
+            }
+
+            if (game.IsSceneLoadPending) LoadBehind(game, held, statistics, report, clock);
         }
 
         return 0;
@@ -132,9 +138,11 @@ internal static class WindowLoop
     // The scene the frame asked for is built on another thread while the window goes on showing its last picture, at
     // the screen's rate, so that a load never freezes the window. Only the first frames of the new scene, which send
     // its meshes and pictures to the GPU, are left on this thread.
-    private static void LoadBehind(Game game, HeldPicture? held, FrameStatistics? statistics, Stopwatch clock)
+    private static void LoadBehind(Game game, HeldPicture? held, FrameStatistics? statistics, RunReport? report, Stopwatch clock)
     {
         var frameCount = game.Clock.FrameCount;
+        var started = clock.Elapsed.TotalMilliseconds;
+        var heldFrames = 0;
         var loading = Task.Run(game.LoadPendingScene);
         using (held)
         {
@@ -149,10 +157,12 @@ internal static class WindowLoop
                 var spare = HeldFrameMilliseconds - (clock.Elapsed.TotalMilliseconds - frameStart);
                 if (spare > 1) Thread.Sleep((int)spare); // the same picture needs no more frames than the screen shows
                 statistics?.Record(clock.Elapsed.TotalMilliseconds - frameStart, 0, 0, GC.GetAllocatedBytesForCurrentThread() - allocated, frameCount);
+                heldFrames++;
             }
         }
 
         loading.GetAwaiter().GetResult();
+        report?.Event("scene_built").Field("name", game.SceneName).Field("build_ms", clock.Elapsed.TotalMilliseconds - started).Field("held_frames", heldFrames).End();
     }
 
     // Start-up time as the player feels it: from the process starting to the first picture on screen, and to the
