@@ -12,17 +12,20 @@ internal static class WindowLoop
 {
     private const float MaxFrameSeconds = 0.1f;
     private const int HiddenFrameMilliseconds = 15;
+    private const int Running = -1;
     private const float FirstStepSeconds = 1f / 60f;
     private const double HeldFrameMilliseconds = 1000.0 / 60;
 
-    public static int Run(BootSettings settings, LaunchOptions options, RunReport? report)
+    /// <summary>Exit status 3 when a replay leaves its recording.</summary>
+    public static int Run(BootSettings settings, LaunchOptions options, RunReport? report, DemoLink? demo)
     {
         // Sounds and pictures are made in the background while the window opens; the game boots and builds its first
         // scene beside them, as none of it touches the window.
         _ = ContentWarmup.Start();
-        var booting = Task.Run(() => Boot(settings, options, report));
+        var booting = Task.Run(() => Boot(settings, options, report, demo));
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // A replay's window keeps the recorded screen: the interface is laid out for it and the input aimed at it.
+        Raylib.SetConfigFlags(demo is { IsReplay: true } ? ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(settings.ScreenWidth, settings.ScreenHeight, GameVersion.WindowTitle);
         if (!Raylib.IsWindowReady())
         {
@@ -38,7 +41,7 @@ internal static class WindowLoop
         Raylib.SetWindowMinSize(1, 1);
         try
         {
-            return RunOpenWindow(booting, options, report);
+            return RunOpenWindow(booting, options, report, demo);
         }
         finally
         {
@@ -48,40 +51,64 @@ internal static class WindowLoop
 
     private sealed record Booted(Game Game, RaylibAudioOutput Audio, Autoplayer? Bot);
 
-    // The game at the size asked for (the loop follows the window's real size from its first frame on), stepped once so
-    // that the start-up scene has routed to the first scene the player sees.
-    private static Booted Boot(BootSettings settings, LaunchOptions options, RunReport? report)
+    // The game at the size asked for (the loop follows the window's real size from its first frame on; a replay keeps
+    // the recorded one), stepped once so that the start-up scene has routed to the first scene the player sees. A
+    // replay steps only as its controls say.
+    private static Booted Boot(BootSettings settings, LaunchOptions options, RunReport? report, DemoLink? demo)
     {
         var audio = new RaylibAudioOutput();
-        var game = GameBoot.Create(settings with { Audio = audio }, g => GameRun.Attach(g, report));
+        var game = GameBoot.Create(settings with { Audio = audio }, g => GameRun.Attach(g, report, settings.SettingsFolder));
+        demo?.Begin(game);
         var bot = GameRun.Autoplayer(game, options);
-        bot?.Act();
-        game.Step(FirstStepSeconds);
+        if (demo is not { IsReplay: true })
+        {
+            bot?.Act();
+            var frameSeconds = FirstStepSeconds;
+            demo?.BeforeStep(ref frameSeconds);
+            game.Step(frameSeconds);
+            demo?.AfterStep();
+        }
+
         return new Booted(game, audio, bot);
     }
 
-    private static int RunOpenWindow(Task<Booted> booting, LaunchOptions options, RunReport? report)
+    private static int RunOpenWindow(Task<Booted> booting, LaunchOptions options, RunReport? report, DemoLink? demo)
     {
         // The renderers' shaders and fonts are made while the game may still be booting.
         using var sceneRenderer = new SceneRenderer();
         var fonts = new FontLibrary();
         var (game, audio, bot) = booting.GetAwaiter().GetResult();
         using var _ = audio;
-        game.DefersSceneLoads = true;
+        // A replay's screen is the recorded one, whatever the window is: the game lays itself out by it.
+        var replay = demo is { IsReplay: true };
+        // A demo checks the game's state after steps, and a headless replay loads within the step that asks: with a
+        // demo, loads stay in their frame so both see the same state.
+        game.DefersSceneLoads = demo is null;
         var input = new RaylibInput();
         var cursor = new CursorCapture();
+        using var controls = replay ? new ReplayControls() : null;
         using var interfaceRenderer = new UiRenderer(game.GetSystem<UiSystem>()!.Canvas, fonts);
         var statistics = GameRun.Statistics(report);
         var render = game.GetSystem<RenderSystem>()!;
         var clock = Stopwatch.StartNew();
         var frames = options.Frames ?? int.MaxValue;
+        var exit = Running;
+        var windowFor = (Width: game.Screen.Width, Height: game.Screen.Height);
         var interactiveReported = false;
         for (var frame = 1; frame <= frames && !Raylib.WindowShouldClose() && !game.QuitRequested && !GameRun.DaysDone(game, options); frame++)
         {
             var frameStart = clock.Elapsed.TotalMilliseconds;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
-            game.Screen.Resize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+            if (!replay)
+            {
+                game.Screen.Resize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+            }
+            else if (game.Screen.Width != windowFor.Width || game.Screen.Height != windowFor.Height)
+            {
+                // The recording's window was resized here; asked once, so a window manager that refuses is not pestered.
+                windowFor = (game.Screen.Width, game.Screen.Height);
+                Raylib.SetWindowSize(windowFor.Width, windowFor.Height);
+            }
 
             // A minimised or zero-sized window has nothing to draw into; it still polls its events to come back.
             var drawable = !Raylib.IsWindowMinimized() && Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0;
@@ -91,24 +118,38 @@ internal static class WindowLoop
             {
                 sceneRenderer.Render(game, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 interfaceRenderer.Draw();
+                controls?.Draw(demo!);
                 if (frame == frames && options.Screenshot is { } path) Screenshot.Save(path);
                 // The frame is drawn while the next one is worked out: with a software rasteriser that is most of it.
                 Rlgl.DrawRenderBatchActive();
                 OpenGl.StartWork();
             }
 
-            if (bot is null)
+            var stepStart = clock.Elapsed.TotalMilliseconds;
+            if (controls is not null)
             {
-                input.Read(game.Input);
-                cursor.Update(game);
+                exit = StepReplay(game, demo!, controls);
             }
             else
             {
-                bot.Act(); // the autoplayer's touches and clicks stand in for the window's
+                if (bot is null)
+                {
+                    input.Read(game.Input);
+                    cursor.Update(game);
+                    if (game.Input.WasPressed(InputAction.FullScreen)) Raylib.ToggleBorderlessWindowed();
+                }
+                else
+                {
+                    bot.Act(); // the autoplayer's touches and clicks stand in for the window's
+                }
+
+                var frameSeconds = MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
+                demo?.BeforeStep(ref frameSeconds);
+                stepStart = clock.Elapsed.TotalMilliseconds;
+                game.Step(frameSeconds);
+                demo?.AfterStep();
             }
 
-            var stepStart = clock.Elapsed.TotalMilliseconds;
-            game.Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
             var simulation = clock.Elapsed.TotalMilliseconds - stepStart;
 
             var held = drawable && game.IsSceneLoadPending ? new HeldPicture() : null;
@@ -122,6 +163,12 @@ internal static class WindowLoop
                 interactiveReported = true;
             }
 
+            if (exit != Running)
+            {
+                held?.Dispose();
+                return exit;
+            }
+
             // The frames up to the first playable one are the start-up, which first_interactive measures.
             if (!startingUp)
             {
@@ -132,7 +179,7 @@ internal static class WindowLoop
             if (game.IsSceneLoadPending) LoadBehind(game, held, statistics, report, clock);
         }
 
-        return 0;
+        return GameRun.DumpInterface(game, options) ? 0 : 2;
     }
 
     // The scene the frame asked for is built on another thread while the window goes on showing its last picture, at
@@ -163,6 +210,23 @@ internal static class WindowLoop
 
         loading.GetAwaiter().GetResult();
         report?.Event("scene_built").Field("name", game.SceneName).Field("build_ms", clock.Elapsed.TotalMilliseconds - started).Field("held_frames", heldFrames).End();
+    }
+
+    // The replay draws at the window's pace and steps as many recorded frames as the time drawn covers at its
+    // speed. Running while it goes on, else the exit status: 0 at its end or on quitting, 3 where it drifted.
+    private static int StepReplay(Game game, DemoLink demo, ReplayControls controls)
+    {
+        controls.Update(Raylib.GetFrameTime());
+        while (controls.WantsFrame)
+        {
+            var frameSeconds = 0f;
+            if (!demo.BeforeStep(ref frameSeconds)) return 0;
+            game.Step(frameSeconds);
+            controls.Stepped(frameSeconds);
+            if (!demo.AfterStep()) return 3;
+        }
+
+        return controls.QuitAsked ? 0 : Running;
     }
 
     // Start-up time as the player feels it: from the process starting to the first picture on screen, and to the

@@ -39,8 +39,15 @@ public sealed class CommandLineTests : IDisposable
         { ["--save-dir", " "], "--save-dir needs a non-empty value." },
         { ["--report", ""], "--report needs a non-empty value." },
         { ["--headless", "--screenshot", "shot.png"], "--screenshot needs the window" },
+        { ["--record", ""], "--record needs a non-empty value." },
+        { ["--headless", "--frames", "1", "--record", "/proc/homestead-cannot-be-here/run.demo"], "--record: cannot write" },
+        { ["--headless", "--replay", "run.demo", "--bot"], "--replay takes the seed, scene, size, save and input from the demo; leave out --bot." },
+        { ["--headless", "--replay", "run.demo", "--seed", "4"], "leave out --seed." },
+        { ["--headless", "--replay", "/proc/homestead-cannot-be-here.demo"], "--replay: cannot play '/proc/homestead-cannot-be-here.demo'" },
         { ["--headless", "--save-dir", "/proc/homestead-cannot-be-here"], "--save-dir" },
         { ["--headless", "--frames", "1", "--report", "/proc/homestead-cannot-be-here/report.jsonl"], "--report" },
+        { ["--headless", "--frames", "1", "--dump-ui", "/proc/homestead-cannot-be-here/ui.jsonl"], "--dump-ui" },
+        { ["--dump-ui", ""], "--dump-ui needs a non-empty value." },
     };
 
     [Theory]
