@@ -12,9 +12,9 @@ internal static class WindowLoop
 {
     private const float MaxFrameSeconds = 0.1f;
     private const int HiddenFrameMilliseconds = 15;
-    private const int Running = -1;
     private const float FirstStepSeconds = 1f / 60f;
     private const double HeldFrameMilliseconds = 1000.0 / 60;
+    private const int Running = -1;
 
     /// <summary>Exit status 3 when a replay leaves its recording.</summary>
     public static int Run(BootSettings settings, LaunchOptions options, RunReport? report, DemoLink? demo)
@@ -51,9 +51,8 @@ internal static class WindowLoop
 
     private sealed record Booted(Game Game, RaylibAudioOutput Audio, Autoplayer? Bot);
 
-    // The game at the size asked for (the loop follows the window's real size from its first frame on; a replay keeps
-    // the recorded one), stepped once so that the start-up scene has routed to the first scene the player sees. A
-    // replay steps only as its controls say.
+    // The game at the size asked for (the loop follows the window's real size from its first frame on), stepped once so
+    // that the start-up scene has routed to the first scene the player sees. A replay's steps all come from its demo.
     private static Booted Boot(BootSettings settings, LaunchOptions options, RunReport? report, DemoLink? demo)
     {
         var audio = new RaylibAudioOutput();
@@ -63,9 +62,9 @@ internal static class WindowLoop
         if (demo is not { IsReplay: true })
         {
             bot?.Act();
-            var frameSeconds = FirstStepSeconds;
-            demo?.BeforeStep(ref frameSeconds);
-            game.Step(frameSeconds);
+            var seconds = FirstStepSeconds;
+            demo?.BeforeStep(ref seconds);
+            game.Step(seconds);
             demo?.AfterStep();
         }
 
@@ -79,22 +78,20 @@ internal static class WindowLoop
         var fonts = new FontLibrary();
         var (game, audio, bot) = booting.GetAwaiter().GetResult();
         using var _ = audio;
-        // A replay's screen is the recorded one, whatever the window is: the game lays itself out by it.
-        var replay = demo is { IsReplay: true };
-        // A demo checks the game's state after steps, and a headless replay loads within the step that asks: with a
-        // demo, loads stay in their frame so both see the same state.
-        game.DefersSceneLoads = demo is null;
+        game.DefersSceneLoads = true;
         var input = new RaylibInput();
         var cursor = new CursorCapture();
+        var replay = demo is { IsReplay: true };
         using var controls = replay ? new ReplayControls() : null;
         using var interfaceRenderer = new UiRenderer(game.GetSystem<UiSystem>()!.Canvas, fonts);
         var statistics = GameRun.Statistics(report);
         var render = game.GetSystem<RenderSystem>()!;
         var clock = Stopwatch.StartNew();
         var frames = options.Frames ?? int.MaxValue;
-        var exit = Running;
-        var windowFor = (Width: game.Screen.Width, Height: game.Screen.Height);
         var interactiveReported = false;
+        var exit = Running;
+        var checksumAfterLoad = false;
+        var windowFor = (Width: game.Screen.Width, Height: game.Screen.Height);
         for (var frame = 1; frame <= frames && !Raylib.WindowShouldClose() && !game.QuitRequested && !GameRun.DaysDone(game, options); frame++)
         {
             var frameStart = clock.Elapsed.TotalMilliseconds;
@@ -147,7 +144,9 @@ internal static class WindowLoop
                 demo?.BeforeStep(ref frameSeconds);
                 stepStart = clock.Elapsed.TotalMilliseconds;
                 game.Step(frameSeconds);
-                demo?.AfterStep();
+                // A frame's checksum covers the scene it asked for, as a headless step builds it at once.
+                checksumAfterLoad = demo is not null && game.IsSceneLoadPending;
+                if (!checksumAfterLoad) demo?.AfterStep();
             }
 
             var simulation = clock.Elapsed.TotalMilliseconds - stepStart;
@@ -156,17 +155,12 @@ internal static class WindowLoop
             Raylib.EndDrawing();
             if (!drawable) Thread.Sleep(HiddenFrameMilliseconds); // no vertical sync to wait for: do not spin
             if (frame == 1) ReportSinceStart(report, "first_frame");
+            if (exit != Running) return exit;
             var startingUp = !interactiveReported;
             if (showsPlayableScene && !interactiveReported)
             {
                 ReportSinceStart(report, "first_interactive");
                 interactiveReported = true;
-            }
-
-            if (exit != Running)
-            {
-                held?.Dispose();
-                return exit;
             }
 
             // The frames up to the first playable one are the start-up, which first_interactive measures.
@@ -177,9 +171,29 @@ internal static class WindowLoop
             }
 
             if (game.IsSceneLoadPending) LoadBehind(game, held, statistics, report, clock);
+            if (checksumAfterLoad) demo!.AfterStep();
         }
 
         return GameRun.DumpInterface(game, options) ? 0 : 2;
+    }
+
+    // The replay draws at the window's pace and steps as many recorded frames as the time drawn covers at its
+    // speed. Running while it goes on, else the exit status: 0 at its end or on quitting, 3 where it drifted.
+    private static int StepReplay(Game game, DemoLink demo, ReplayControls controls)
+    {
+        controls.Update(Raylib.GetFrameTime());
+        while (controls.WantsFrame)
+        {
+            var frameSeconds = 0f;
+            if (!demo.BeforeStep(ref frameSeconds)) return 0;
+            game.Step(frameSeconds);
+            controls.Stepped(frameSeconds);
+            // Built at once, as the recording's checksum covers the scene the frame asked for.
+            if (game.IsSceneLoadPending) game.LoadPendingScene();
+            if (!demo.AfterStep()) return 3;
+        }
+
+        return controls.QuitAsked ? 0 : Running;
     }
 
     // The scene the frame asked for is built on another thread while the window goes on showing its last picture, at
@@ -210,23 +224,6 @@ internal static class WindowLoop
 
         loading.GetAwaiter().GetResult();
         report?.Event("scene_built").Field("name", game.SceneName).Field("build_ms", clock.Elapsed.TotalMilliseconds - started).Field("held_frames", heldFrames).End();
-    }
-
-    // The replay draws at the window's pace and steps as many recorded frames as the time drawn covers at its
-    // speed. Running while it goes on, else the exit status: 0 at its end or on quitting, 3 where it drifted.
-    private static int StepReplay(Game game, DemoLink demo, ReplayControls controls)
-    {
-        controls.Update(Raylib.GetFrameTime());
-        while (controls.WantsFrame)
-        {
-            var frameSeconds = 0f;
-            if (!demo.BeforeStep(ref frameSeconds)) return 0;
-            game.Step(frameSeconds);
-            controls.Stepped(frameSeconds);
-            if (!demo.AfterStep()) return 3;
-        }
-
-        return controls.QuitAsked ? 0 : Running;
     }
 
     // Start-up time as the player feels it: from the process starting to the first picture on screen, and to the
