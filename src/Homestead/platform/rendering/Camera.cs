@@ -25,8 +25,8 @@ public sealed class Camera : Component
     public CameraClear Clear { get; set; } = CameraClear.Sky;
 
     /// <summary>
-    /// Light added to the ambient for what this camera alone draws, so that a first-person weapon reads even at night.
-    /// Black adds nothing.
+    /// The least light, from the viewer's side, that what this camera alone draws receives, so that a first-person
+    /// weapon reads even at night. Black changes nothing.
     /// </summary>
     public Color FillLight { get; set; } = Color.Black;
 
