@@ -20,6 +20,7 @@ internal sealed record LaunchOptions
     public bool Bot { get; init; }
     public string? Screenshot { get; init; }
     public string? Report { get; init; }
+    public string? DumpUi { get; init; }
     public bool DumpSave { get; init; }
     public string? ExportIcon { get; init; }
     public string? ExportSounds { get; init; }
@@ -47,6 +48,7 @@ internal static class CommandLine
         Flag("--bot", "let the autoplayer play through the touch controls and menus", o => o with { Bot = true }),
         Value("--screenshot", "FILE", "save a PNG of the last frame (window only)", NonEmpty, (o, file) => o with { Screenshot = file }),
         Value("--report", "FILE", "write one JSON object per line for what happened", NonEmpty, (o, file) => o with { Report = file }),
+        Value("--dump-ui", "FILE", "at the last frame, write every visible interface node as one JSON line", NonEmpty, (o, file) => o with { DumpUi = file }),
         Flag("--dump-save", "print every stored key as key<TAB>kind<TAB>value and exit", o => o with { DumpSave = true }),
         Value("--export-icon", "FILE", "write the game's icon as a 256x256 PNG and exit", NonEmpty, (o, file) => o with { ExportIcon = file }),
         Value("--export-sounds", "DIR", "write every synthesised sound to DIR as a 16-bit WAV and exit", NonEmpty,

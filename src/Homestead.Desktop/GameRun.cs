@@ -1,6 +1,7 @@
 using System.Data.Common;
 using Homestead.Bot;
 using Homestead.Content;
+using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Platform;
 using Homestead.State;
@@ -19,6 +20,9 @@ internal static class GameRun
         var reportPath = options.DumpSave ? null : options.Report;
         if (!Usable(() => reportPath is null ? null : RunReport.Open(reportPath), $"--report: cannot write '{reportPath}'", out var opened)) return 2;
         using var report = opened;
+        // The interface dump is written at the end; a path that cannot take it is refused now, like the report's.
+        var dumpPath = options.DumpSave ? null : options.DumpUi;
+        if (dumpPath is not null && !Usable(() => { using var probe = new StreamWriter(dumpPath); return true; }, $"--dump-ui: cannot write '{dumpPath}'", out _)) return 2;
 
         var folder = SaveLocation.Resolve(options.SaveDir);
         var where = options.SaveDir is null ? $"cannot keep the save in '{folder}'" : $"--save-dir: cannot keep the save in '{folder}'";
@@ -36,7 +40,7 @@ internal static class GameRun
             var services = ServiceSettings.Load(folder, Console.Error);
             using var signals = QuitSignals.Register();
             _signals = signals;
-            var settings = new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene, Services: services);
+            var settings = new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene, Services: services, SettingsFolder: folder);
             var status = options.Headless
                 ? HeadlessLoop.Run(settings, options, report)
                 : WindowLoop.Run(settings, options, report);
@@ -70,11 +74,16 @@ internal static class GameRun
         }
     }
 
-    /// <summary>Adds the day-summary watcher and hooks the report to the game's events before the first scene starts.</summary>
-    public static void Attach(Game game, RunReport? report)
+    /// <summary>
+    /// Loads the key bindings (and writes them back whenever the player changes one), adds the day watchers and
+    /// hooks the report to the game's events before the first scene starts.
+    /// </summary>
+    public static void Attach(Game game, RunReport? report, string? settingsFolder)
     {
         _signals?.Attach(game);
+        if (settingsFolder is not null) KeepBindings(game.Input.Bindings, settingsFolder);
         var days = game.AddSystem(new DaySummaryWatcher());
+        var moments = game.AddSystem(new DayEventWatcher());
         if (report is null) return;
         SaveGame.Saved += () => ReportSaved(report, game);
         // Nothing more of the run could be reported, so the run ends.
@@ -82,6 +91,10 @@ internal static class GameRun
         if (report.Failure is not null) game.Quit();
         game.SceneLoaded += (name, frame) => report.Event("scene").Field("name", name).Field("frame", frame).End();
         days.DayEnded += day => ReportDayOver(report, day);
+        moments.Paused += reason => report.Event("pause").Field("frame", game.Clock.FrameCount).Field("reason", ReasonName(reason)).End();
+        moments.ShotFired += weapon => report.Event("shot").Field("frame", game.Clock.FrameCount).Field("weapon", weapon).End();
+        moments.AimChanged += on => report.Event("aim").Field("frame", game.Clock.FrameCount).Field("on", on).End();
+        moments.Walked += () => report.Event("walked").Field("frame", game.Clock.FrameCount).End();
     }
 
     /// <summary>The frame statistics of a reported run, with the live zombies beside each line's timings.</summary>
@@ -96,6 +109,19 @@ internal static class GameRun
     /// <summary>The autoplayer when the command line asks for it.</summary>
     public static Autoplayer? Autoplayer(Game game, LaunchOptions options) => options.Bot ? new Autoplayer(game) : null;
 
+    /// <summary>Writes the last frame's visible interface for <c>--dump-ui</c>; false (with a message) when the file cannot be written.</summary>
+    public static bool DumpInterface(Game game, LaunchOptions options)
+    {
+        if (options.DumpUi is not { } path) return true;
+        var canvas = game.GetSystem<UiSystem>()!.Canvas;
+        return Usable(() =>
+        {
+            using var file = File.Create(path);
+            UiDump.Write(file, canvas.BuildDrawList());
+            return true;
+        }, $"--dump-ui: cannot write '{path}'", out _);
+    }
+
     /// <summary>Whether as many days as <c>--days</c> asks for have ended.</summary>
     public static bool DaysDone(Game game, LaunchOptions options) =>
         options.Days is { } days && game.GetSystem<DaySummaryWatcher>() is { } watcher && watcher.DaysEnded >= days;
@@ -109,6 +135,29 @@ internal static class GameRun
             .Field("exp_gained", day.ExperienceGained)
             .Field("shots_fired", day.ShotsFired)
             .End();
+
+    private static void KeepBindings(KeyBindings bindings, string folder)
+    {
+        bindings.CopyFrom(KeyBindingsFile.Load(folder, Console.Error));
+        bindings.Changed += () =>
+        {
+            try
+            {
+                KeyBindingsFile.Save(folder, bindings);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"homestead: could not save the key bindings in {folder} ({e.Message}); they last until the game closes.");
+            }
+        };
+    }
+
+    private static string ReasonName(PauseReason reason) => reason switch
+    {
+        PauseReason.Focus => "focus",
+        PauseReason.Button => "button",
+        _ => "key",
+    };
 
     private static void ReportSaved(RunReport report, Game game) =>
         report.Event("saved").Field("frame", game.Clock.FrameCount).End();

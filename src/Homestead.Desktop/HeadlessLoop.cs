@@ -11,7 +11,7 @@ internal static class HeadlessLoop
 
     public static int Run(BootSettings settings, LaunchOptions options, RunReport? report)
     {
-        var game = GameBoot.Create(settings, g => GameRun.Attach(g, report));
+        var game = GameBoot.Create(settings, g => GameRun.Attach(g, report, settings.SettingsFolder));
         var bot = GameRun.Autoplayer(game, options);
         var statistics = GameRun.Statistics(report);
         var clock = Stopwatch.StartNew();
@@ -26,6 +26,6 @@ internal static class HeadlessLoop
             statistics?.Record(step, step, 0, GC.GetAllocatedBytesForCurrentThread() - allocated, game.Clock.FrameCount);
         }
 
-        return 0;
+        return GameRun.DumpInterface(game, options) ? 0 : 2;
     }
 }

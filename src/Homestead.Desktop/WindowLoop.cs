@@ -48,7 +48,7 @@ internal static class WindowLoop
         using var audio = new RaylibAudioOutput();
         var game = GameBoot.Create(
             settings with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight(), Audio = audio },
-            g => GameRun.Attach(g, report));
+            g => GameRun.Attach(g, report, settings.SettingsFolder));
         using var sceneRenderer = new SceneRenderer();
         using var interfaceRenderer = new UiRenderer(game.GetSystem<UiSystem>()!.Canvas);
         var bot = GameRun.Autoplayer(game, options);
@@ -60,7 +60,6 @@ internal static class WindowLoop
         {
             var frameStart = clock.Elapsed.TotalMilliseconds;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             game.Screen.Resize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
 
             // A minimised or zero-sized window has nothing to draw into; it still polls its events to come back.
@@ -80,6 +79,7 @@ internal static class WindowLoop
             {
                 input.Read(game.Input);
                 cursor.Update(game);
+                if (game.Input.WasPressed(InputAction.FullScreen)) Raylib.ToggleBorderlessWindowed();
             }
             else
             {
@@ -97,7 +97,7 @@ internal static class WindowLoop
                 GC.GetAllocatedBytesForCurrentThread() - allocated, game.Clock.FrameCount);
         }
 
-        return 0;
+        return GameRun.DumpInterface(game, options) ? 0 : 2;
     }
 
     // Start-up time as the player feels it: from the process starting to the first picture on screen.

@@ -6,12 +6,12 @@ namespace Homestead.Desktop;
 /// <summary>
 /// One typeface rasterised at a few sizes (so small and large text both stay crisp under bilinear filtering),
 /// with one advance table for measuring and placing glyphs so that measured and drawn widths agree exactly.
-/// Code points the font lacks are drawn as '?'.
+/// Code points the font lacks are drawn as the replacement glyph (or '?' in a font without one).
 /// </summary>
 internal sealed unsafe class FontFace : IDisposable
 {
-    /// <summary>Highest code point loaded: Latin-1 and Latin Extended-A.</summary>
-    public const int MaxCodepoint = 0x17F;
+    private const int MaxCodepoint = GlyphSet.Highest;
+    private const int LastResortGlyph = '?';
 
     private static readonly int[] AtlasSizes = [24, 48, 96];
 
@@ -19,6 +19,7 @@ internal sealed unsafe class FontFace : IDisposable
     private readonly bool _owned;
     private readonly float[] _advance = new float[MaxCodepoint + 1];
     private readonly bool[] _present = new bool[MaxCodepoint + 1];
+    private readonly int _replacement;
 
     private FontFace(Font[] atlases, bool owned)
     {
@@ -33,12 +34,14 @@ internal sealed unsafe class FontFace : IDisposable
             _advance[glyph.Value] = advance / reference.BaseSize;
             _present[glyph.Value] = true;
         }
+
+        _replacement = _present[GlyphSet.Replacement] ? GlyphSet.Replacement : LastResortGlyph;
     }
 
     /// <summary>Loads the font file at every atlas size, or returns null when the file cannot be read as a font.</summary>
     public static FontFace? Load(string path)
     {
-        var codepoints = Codepoints();
+        var codepoints = GlyphSet.Codepoints();
         var atlases = new Font[AtlasSizes.Length];
         for (var i = 0; i < AtlasSizes.Length; i++)
         {
@@ -61,7 +64,7 @@ internal sealed unsafe class FontFace : IDisposable
 
     /// <summary>The code point that will be drawn for <paramref name="codepoint"/>.</summary>
     public int Resolve(int codepoint) =>
-        codepoint >= 0 && codepoint <= MaxCodepoint && _present[codepoint] ? codepoint : TextCodepoints.Replacement;
+        codepoint >= 0 && codepoint <= MaxCodepoint && _present[codepoint] ? codepoint : _replacement;
 
     /// <summary>Advance of a (resolved) code point at glyph size 1.</summary>
     public float Advance(int resolved) => _advance[resolved];
@@ -93,13 +96,5 @@ internal sealed unsafe class FontFace : IDisposable
     {
         if (!_owned) return;
         foreach (var atlas in _atlases) Raylib.UnloadFont(atlas);
-    }
-
-    private static int[] Codepoints()
-    {
-        var list = new List<int>();
-        for (var c = 32; c <= 126; c++) list.Add(c);
-        for (var c = 0xA0; c <= MaxCodepoint; c++) list.Add(c);
-        return list.ToArray();
     }
 }

@@ -16,6 +16,8 @@ internal readonly struct CameraView
         Near = camera.Near;
         Far = camera.Far;
         Mask = camera.CullingMask;
+        // Negative when the camera draws whatever is around it.
+        NearReach = camera.HidesMeshesAroundIt ? camera.NearPlaneReach(aspect) : -1f;
         DrawDistance = MathF.Min(drawDistance, camera.Far);
         View = camera.ViewMatrix;
         var projection = camera.Projection(aspect);
@@ -42,6 +44,8 @@ internal readonly struct CameraView
 
     public int Mask { get; }
 
+    public float NearReach { get; }
+
     public float DrawDistance { get; }
 
     public Matrix4x4 View { get; }
@@ -58,6 +62,9 @@ internal readonly struct CameraView
         var nearest = Vector3.Clamp(Position, box.Min, box.Max);
         return Vector3.DistanceSquared(nearest, Position) <= DrawDistance * DrawDistance && Frustum.Intersects(box);
     }
+
+    /// <summary>Whether a mesh with this box is to be left out because the camera is inside it or all but touches it.</summary>
+    public bool IsInside(in Bounds box) => NearReach >= 0f && Camera.CutsInto(box, NearReach);
 
     private static Matrix4x4 SqueezeDepth(Matrix4x4 p)
     {

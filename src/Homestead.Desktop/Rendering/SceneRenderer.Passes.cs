@@ -187,7 +187,7 @@ public sealed partial class SceneRenderer
             if (forShadows && (!r.CastShadows || material.Has(MaterialFlags.Additive) || material.Has(MaterialFlags.Transparent))) continue;
             var world = r.Transform.WorldMatrix;
             var bounds = r.Mesh!.Bounds.Transformed(world);
-            if (forShadows ? !frustum.Intersects(bounds) || !_shadows.CastsNearEnough(bounds, view.Position) : !view.Sees(bounds)) continue;
+            if (forShadows ? !frustum.Intersects(bounds) || !_shadows.CastsNearEnough(bounds, view.Position) : !view.Sees(bounds) || view.IsInside(bounds)) continue;
             _groups.Add(r.MeshSeenFrom(view.Position, view.Camera.FieldOfView, bounds)!, material, world, _frame);
         }
     }

@@ -88,10 +88,11 @@ internal sealed class BaseFixture
         PointerUp();
     }
 
-    /// <summary>Puts the pointer down on an object as the camera sees it, for a frame.</summary>
+    /// <summary>Puts the pointer down on an object as the camera sees it (a buy sign where its disc floats), for a frame.</summary>
     public void PointerDownOn(Entity target)
     {
-        var pixel = Cameras._MainCamera!.WorldToScreenPoint(target.Transform.Position);
+        var drawn = target.GetInChildren<FloatingSign>()?.Transform ?? target.Transform;
+        var pixel = Cameras._MainCamera!.WorldToScreenPoint(drawn.Position);
         Input.PointerPosition = new Vector2(pixel.X, pixel.Y);
         Input.PointerDown = true;
         Input.PointerPressed = true;

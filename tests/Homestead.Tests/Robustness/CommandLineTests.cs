@@ -41,6 +41,8 @@ public sealed class CommandLineTests : IDisposable
         { ["--headless", "--screenshot", "shot.png"], "--screenshot needs the window" },
         { ["--headless", "--save-dir", "/proc/homestead-cannot-be-here"], "--save-dir" },
         { ["--headless", "--frames", "1", "--report", "/proc/homestead-cannot-be-here/report.jsonl"], "--report" },
+        { ["--headless", "--frames", "1", "--dump-ui", "/proc/homestead-cannot-be-here/ui.jsonl"], "--dump-ui" },
+        { ["--dump-ui", ""], "--dump-ui needs a non-empty value." },
     };
 
     [Theory]

@@ -29,7 +29,7 @@ internal static class BaseInterface
 
     public static UiPanel Panel(UiNode parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var panel = parent.Add(new UiPanel(name));
+        var panel = parent.Add(new UiPanel(name) { Color = UiPalette.MenuPanel });
         panel.Place(anchor, position, size);
         return panel;
     }

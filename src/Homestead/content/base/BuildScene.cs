@@ -39,6 +39,7 @@ public static class BuildScene
         var profileMenu = ProfileMenu.Build(menus, controllers);
         var buttons = BuyButtons.Build(game, layout, controllers.Build, building.Object, cameras.Buttons, labels);
         var soldiers = TeammateShowcase.Build(game, layout, cameras.Main);
+        SpaceSigns(game, canvas, cameras.Buttons, buttons);
 
         var build = controllers.Build;
         build._BuildingUi = building.Object;
@@ -119,5 +120,17 @@ public static class BuildScene
         dog.Root.Transform.SetPositionAndRotation(layout.Kennel.Position, layout.Kennel.Rotation);
         dog.Root.Add(new DisplayFromDay { _DayRequiredToDisplay = 2 });
         game.Add(dog.Root);
+    }
+
+    private static void SpaceSigns(Game game, Canvas canvas, Camera camera, BuyButtons.Parts buttons)
+    {
+        var signs = new[] { buttons.Trap, buttons.Barricade, buttons.Toilet, buttons.HouseUpgrade }
+            .Select(b => b.Entity)
+            .Select(root => (root, root.GetInChildren<FloatingSign>(includeInactive: true)!, root.Get<WorldLabel>()!, (Collider)root.Get<BoxCollider>()!))
+            .ToArray();
+        var floor = new[] { "MainMenuButton", "TeammatesButton", "WeaponsButton", "ProfileButton", "PlayButton" }.Select(canvas.Find).OfType<UiNode>().ToArray();
+        var host = new Entity("SignSpacing");
+        host.Add(new SignSpacing { Camera = camera, Canvas = canvas, SignRadius = BuyButtonModel.Radius, Signs = signs, Floor = floor });
+        game.Add(host);
     }
 }

@@ -6,7 +6,8 @@ namespace Homestead.Content.Base;
 /// <summary>Keeps a sign turned to face a camera and bobbing gently, so it reads as something to press.</summary>
 public sealed class FloatingSign : Component
 {
-    private const float BobHeight = 0.18f;
+    /// <summary>How far the sign bobs up and down, metres.</summary>
+    public const float BobHeight = 0.18f;
     private const float BobRate = 2.2f;
 
     /// <summary>The camera the sign faces.</summary>
@@ -15,9 +16,12 @@ public sealed class FloatingSign : Component
     /// <summary>Shifts the bob so that neighbouring signs do not move in step.</summary>
     public float Phase { get; set; }
 
+    /// <summary>Where the sign floats from, relative to its parent: moved to keep it clear of other signs on screen.</summary>
+    public Vector3 Lift { get; set; }
+
     protected internal override void OnAfterFrame()
     {
-        Transform.LocalPosition = new Vector3(0f, MathF.Sin((float)Time.Time * BobRate + Phase) * BobHeight, 0f);
+        Transform.LocalPosition = Lift + new Vector3(0f, MathF.Sin((float)Time.Time * BobRate + Phase) * BobHeight, 0f);
         if (Camera is null) return;
         Transform.Rotation = MathUtil.LookRotation(Camera.Transform.Position - Transform.Position, Vector3.UnitY);
     }

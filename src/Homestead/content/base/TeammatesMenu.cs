@@ -24,8 +24,9 @@ internal static class TeammatesMenu
     {
         var root = layer.Add(new UiNode("TeammatesMenu"));
         root.Stretch();
-        Button(root, "TeammatesBackButton", "Back", UiAnchor.TopLeft, new Vector2(30f, -30f), new Vector2(220f, 100f), controllers.Teammates.SwitchToBuildingMenu);
-        controllers.Teammates._MoneyText = MoneyPanel(root, "TeammatesMoney", UiAnchor.TopRight, new Vector2(-30f, -30f));
+        Button(root, "TeammatesBackButton", "Back", UiAnchor.TopLeft, new Vector2(30f, -30f), new Vector2(220f, 100f), controllers.Teammates.SwitchToBuildingMenu).IsBackButton = true;
+        var money = MoneyPanel(root, "TeammatesMoney", UiAnchor.TopRight, new Vector2(-30f, -30f));
+        controllers.Teammates._MoneyText = money;
 
         var list = Panel(root, "TeammatesList", UiAnchor.Left, new Vector2(30f, -50f), new Vector2(640f, 780f));
         var title = Text(list, "TeammatesTitle", "TEAMMATES", UiPalette.TitleTextSize, UiAnchor.Top, new Vector2(0f, -24f), new Vector2(600f, 70f));
@@ -43,7 +44,9 @@ internal static class TeammatesMenu
         var action = Button(root, "TeammateActionButton", BuildTeammatesBuying.BuyCaption, UiAnchor.BottomRight, new Vector2(-30f, 30f), new Vector2(420f, 140f), buying.UnlockOrBuyButton);
         action.Label!.Size = UiPalette.TitleTextSize * 0.8f;
         buying._UnlockOrBuyButtonText = action.Label;
-        return PanelObject.Create("TeammatesMenu", root, shown: false);
+        var menu = PanelObject.Create("TeammatesMenu", root, shown: false);
+        menu.Add(new EnableUpdateMoneyBasicUI { _PlMoneyText = money }); // what was spent elsewhere in the base shows at once
+        return menu;
     }
 
     private static void Entry(UiNode list, int slot, BuildTeammatesBuying buying)

@@ -53,6 +53,7 @@ public static class DayFlowContent
         var deathScreen = DeathScreen.Build(game, canvas, day);
         TutorialPanel.Build(game, canvas);
         FadeOverlay.Build(game, canvas);
+        StepAsideForFront(game, canvas, day.OptionsMenuGO!);
         var sun = DayLook.Build(game, wiring.WindowMaterial, wiring.LanternMaterial);
         LaterDayProps.Build(game, (x, z) => wiring.Terrain?.HeightAt(x, z) ?? 0f);
 
@@ -65,5 +66,20 @@ public static class DayFlowContent
             deathScreen,
             DeadPlayer.Template(render.ColorEffect),
             sun);
+    }
+
+    // The intro and the tutorial give way to whatever the day puts in front of them, and the "Day N" label to the
+    // victory notice that takes its place at the top.
+    private static void StepAsideForFront(Game game, Canvas canvas, UiNode options)
+    {
+        UiNode[] Named(params string[] names) => names.Select(canvas.Find).OfType<UiNode>().ToArray();
+        var host = new Entity("StepAside");
+        host.Add(new StepAside
+        {
+            Front = [.. Named("FinalNotice", "WaveClearedBanner", "WonDaySummary", "DeathScreen", "PausePanel"), options],
+            GiveWay = Named("DialogueBox", "TutorialBox", "FirstRunNotice"),
+        });
+        host.Add(new StepAside { Front = Named("FinalNotice"), GiveWay = Named("DayPanel") });
+        game.Add(host);
     }
 }

@@ -42,7 +42,7 @@ internal static class DayInterface
     /// <summary>A panel of the given size whose centre sits <paramref name="offset"/> from the parent's centre.</summary>
     public static UiPanel Panel(UiNode parent, string name, Vector2 size, Vector2 offset = default, bool blocksInput = true)
     {
-        var panel = parent.Add(new UiPanel(name) { RaycastTarget = blocksInput });
+        var panel = parent.Add(new UiPanel(name) { RaycastTarget = blocksInput, Color = UiPalette.MenuPanel });
         panel.Place(UiAnchor.Center, offset, size);
         return panel;
     }

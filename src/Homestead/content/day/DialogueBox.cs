@@ -5,15 +5,17 @@ using Homestead.Platform;
 namespace Homestead.Content.Day;
 
 /// <summary>
-/// The day's opening dialogue: a box at the top, clear of the on-screen controls, with the speaker's portrait and
-/// name and the typed line. It slides down at the start and back up when "TalkVisible" goes false.
+/// The day's opening dialogue: a box just below the health and "Day" panels and left of the weapon panel, clear of
+/// the on-screen controls and the crosshair, with the speaker's portrait and name and the typed line. It slides down at the start and back up when "TalkVisible" goes false.
 /// </summary>
 internal static class DialogueBox
 {
     /// <summary>Who speaks the lines that the zombie leader does not.</summary>
     public const string FarmerName = "Walt";
 
-    private const float SlideDistance = 320f;
+    // The longest line takes five lines at this size in the box's width.
+    private const float DialogueTextSize = 28f;
+    private const float SlideDistance = 440f;
     private const float ShowTime = 0.45f;
     private const float HideTime = 0.5f;
 
@@ -21,19 +23,19 @@ internal static class DialogueBox
     {
         var layer = DayInterface.Layer(canvas, "DialogueLayer", DayInterface.Order.Dialogue);
         var box = layer.Add(new UiGroup("DialogueBox") { BlocksRaycasts = false });
-        box.Place(UiAnchor.Top, new Vector2(0f, -24f), new Vector2(1200f, 240f));
+        box.Place(UiAnchor.Top, new Vector2(-20f, -186f), new Vector2(920f, 230f));
         var panel = box.Add(new UiPanel("DialoguePanel") { RaycastTarget = false });
         panel.Stretch();
 
         var frame = box.Add(new UiImage("PortraitFrame", UiPalette.PanelRaised) { RaycastTarget = false, CornerRadius = UiPalette.CornerRadius });
-        frame.Place(UiAnchor.Left, new Vector2(25f, 0f), new Vector2(200f, 200f));
+        frame.Place(UiAnchor.Left, new Vector2(20f, 0f), new Vector2(170f, 170f));
         var portrait = frame.Add(new UiImage("Portrait", UiColor.White, DaySprites.Farmer) { RaycastTarget = false, PreserveAspect = true });
         portrait.Stretch(6f, 6f, 6f, 6f);
 
-        var speaker = DayInterface.Text(box, "SpeakerName", FarmerName, UiPalette.BodyTextSize, UiAnchor.TopLeft, new Vector2(255f, -22f), new Vector2(900f, 46f), HorizontalAlignment.Left);
+        var speaker = DayInterface.Text(box, "SpeakerName", FarmerName, UiPalette.BodyTextSize, UiAnchor.TopLeft, new Vector2(210f, -16f), new Vector2(690f, 40f), HorizontalAlignment.Left);
         speaker.Bold = true;
         speaker.Color = UiPalette.Accent;
-        var line = DayInterface.Text(box, "DialogueText", "no text", UiPalette.BodyTextSize, UiAnchor.TopLeft, new Vector2(255f, -76f), new Vector2(910f, 150f), HorizontalAlignment.Left);
+        var line = DayInterface.Text(box, "DialogueText", "no text", DialogueTextSize, UiAnchor.TopLeft, new Vector2(210f, -60f), new Vector2(690f, 160f), HorizontalAlignment.Left);
         line.Wrap = true;
         line.Vertical = VerticalAlignment.Top;
 

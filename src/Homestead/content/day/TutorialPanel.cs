@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homestead.Content.Options;
 using Homestead.Day;
 using Homestead.Platform;
 using Homestead.State;
@@ -6,22 +7,12 @@ using Homestead.State;
 namespace Homestead.Content.Day;
 
 /// <summary>
-/// The first day's controls, for keyboard and mouse and for touch, with a welcome above them on the very first run.
+/// The first day's controls, for keyboard and mouse and for touch, low in the middle between the stick and the
+/// right-hand buttons and below the crosshair, with a welcome under the health panel on the very first run.
 /// Taps pass through it to the game; it leaves after the third tap or 15 s.
 /// </summary>
 internal static class TutorialPanel
 {
-    private static readonly (string Control, string Action)[] KeyboardAndMouse =
-    [
-        ("W A S D", "move"),
-        ("Mouse", "look around"),
-        ("Left button", "fire"),
-        ("Right button", "aim"),
-        ("R", "reload"),
-        ("Q or wheel", "switch weapon"),
-        ("Escape", "pause"),
-    ];
-
     private static readonly (string Control, string Action)[] TouchScreen =
     [
         ("Left stick", "move"),
@@ -33,23 +24,44 @@ internal static class TutorialPanel
         ("Pause button", "pause"),
     ];
 
-    private const float RowHeight = 42f;
+    private const float RowHeight = 34f;
+    private const float RowTextSize = 24f;
+    private const float ColumnOffset = 215f;
 
     public static TutorialDisplay Build(Game game, Canvas canvas)
     {
         var layer = DayInterface.Layer(canvas, "TutorialPanel", DayInterface.Order.Tutorial);
-        var panel = DayInterface.Panel(layer, "TutorialBox", new Vector2(1180f, 480f), new Vector2(0f, -40f), blocksInput: false);
-        DayInterface.Text(panel, "TutorialTitle", "Hold the homestead until the last zombie falls", UiPalette.BodyTextSize, UiAnchor.Top, new Vector2(0f, -24f), new Vector2(1100f, 52f)).Bold = true;
-        Column(panel, "Keyboard and mouse", KeyboardAndMouse, -295f);
-        Column(panel, "Touch", TouchScreen, 295f);
-        var hint = DayInterface.Text(panel, "TutorialHint", "Tap three times to close", UiPalette.SmallTextSize, UiAnchor.Bottom, new Vector2(0f, 16f), new Vector2(1000f, 40f));
+        var panel = layer.Add(new UiPanel("TutorialBox") { RaycastTarget = false });
+        panel.Place(UiAnchor.Bottom, new Vector2(-30f, 16f), new Vector2(860f, 396f));
+        DayInterface.Text(panel, "TutorialTitle", "Hold the homestead until the last zombie falls", 30f, UiAnchor.Top, new Vector2(0f, -16f), new Vector2(820f, 44f)).Bold = true;
+        Column(panel, "Keyboard and mouse", KeyboardAndMouse(game.Input.Bindings), -ColumnOffset);
+        Column(panel, "Touch", TouchScreen, ColumnOffset);
+        var hint = DayInterface.Text(panel, "TutorialHint", string.Empty, RowTextSize, UiAnchor.Bottom, new Vector2(0f, 8f), new Vector2(800f, 34f));
         hint.Color = UiPalette.TextDim;
 
         var host = new Entity("Tutorial");
         var tutorial = host.Add(new TutorialDisplay { _CanvasGroup = layer });
+        // The panel counts pointer taps and clicks; the pad has none, so it waits for the panel to go by itself.
+        host.Add(new DeviceHint { Text = hint, Touch = "Tap three times to close", KeyboardAndMouse = "Click three times to close", Gamepad = "Closes by itself in a moment" });
         game.Add(host);
         game.Add(FirstRunNotice(canvas));
         return tutorial;
+    }
+
+    // The keys bound now, so a player who rebound them reads their own.
+    private static (string Control, string Action)[] KeyboardAndMouse(KeyBindings keys)
+    {
+        string Name(InputAction action) => KeyBindings.KeyLabel(keys[action]);
+        return
+        [
+            ($"{Name(InputAction.MoveForward)} {Name(InputAction.MoveLeft)} {Name(InputAction.MoveBack)} {Name(InputAction.MoveRight)}", "move"),
+            ("Mouse", "look around"),
+            (Name(InputAction.Fire), "fire"),
+            (Name(InputAction.Aim), "aim"),
+            (Name(InputAction.Reload), "reload"),
+            (Name(InputAction.SwitchWeapon) + " or wheel", "switch weapon"),
+            (Name(InputAction.Pause), "pause"),
+        ];
     }
 
     // Its own object and layer: the tutorial removes its own from day 2 on, and a first run can start on a later day.
@@ -63,25 +75,25 @@ internal static class TutorialPanel
 
     private static void Column(UiNode panel, string heading, (string Control, string Action)[] rows, float x)
     {
-        var title = DayInterface.Text(panel, heading + "Heading", heading, UiPalette.BodyTextSize, UiAnchor.Top, new Vector2(x, -88f), new Vector2(540f, 46f));
+        var title = DayInterface.Text(panel, heading + "Heading", heading, 28f, UiAnchor.Top, new Vector2(x, -64f), new Vector2(420f, 38f));
         title.Color = UiPalette.Accent;
         for (var i = 0; i < rows.Length; i++)
         {
-            var y = -142f - i * RowHeight;
+            var y = -106f - i * RowHeight;
             var (control, action) = rows[i];
-            DayInterface.Text(panel, heading + control, control, UiPalette.SmallTextSize, UiAnchor.Top, new Vector2(x - 140f, y), new Vector2(270f, 44f), HorizontalAlignment.Right).Bold = true;
-            DayInterface.Text(panel, heading + action, action, UiPalette.SmallTextSize, UiAnchor.Top, new Vector2(x + 140f, y), new Vector2(270f, 44f), HorizontalAlignment.Left).Color = UiPalette.TextDim;
+            DayInterface.Text(panel, heading + control, control, RowTextSize, UiAnchor.Top, new Vector2(x - 108f, y), new Vector2(230f, RowHeight), HorizontalAlignment.Right).Bold = true;
+            DayInterface.Text(panel, heading + action, action, RowTextSize, UiAnchor.Top, new Vector2(x + 118f, y), new Vector2(186f, RowHeight), HorizontalAlignment.Left).Color = UiPalette.TextDim;
         }
     }
 
-    // The first run starts straight in a day, so a short welcome fades in low down, between the on-screen controls.
+    // The first run starts straight in a day, so a short welcome fades in under the health panel, left of the intro.
     private static void AddWelcome(Entity host, UiNode layer)
     {
         var welcome = layer.Add(new UiGroup("FirstRunNotice") { BlocksRaycasts = false, Opacity = 0f });
-        welcome.Place(UiAnchor.Bottom, new Vector2(0f, 36f), new Vector2(940f, 130f));
+        welcome.Place(UiAnchor.TopLeft, new Vector2(32f, -190f), new Vector2(430f, 210f));
         welcome.Add(new UiPanel("FirstRunNoticePanel") { RaycastTarget = false }).Stretch();
-        var text = welcome.Add(new UiText("FirstRunNoticeText", "Welcome to Homestead. Survive the day, then spend what you earn on the farm's defences.", UiPalette.BodyTextSize) { Wrap = true });
-        text.Stretch(30f, 10f, 30f, 10f);
+        var text = welcome.Add(new UiText("FirstRunNoticeText", "Welcome to Homestead. Survive the day, then spend what you earn on the farm's defences.", 30f) { Wrap = true });
+        text.Stretch(22f, 12f, 22f, 12f);
         host.Add(new CanvasGroupFading { _CanvasGroup = welcome });
     }
 }

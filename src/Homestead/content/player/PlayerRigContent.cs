@@ -60,7 +60,7 @@ public static class PlayerRigContent
         player.Add(new CharacterMover());
 
         var view = new Entity("MainCamera", new Vector3(0f, EyeHeight, EyeSetBack), parent: player.Transform) { Tag = "MainCamera", Layer = Layers.Player };
-        var camera = view.Add(new Camera { CullingMask = Layers.All & ~WeaponLayerMask, Far = 600f });
+        var camera = view.Add(new Camera { CullingMask = Layers.All & ~WeaponLayerMask, Far = 600f, HidesMeshesAroundIt = true });
         view.Add(new AudioListener());
         var aimPivot = new Entity("aimGO", parent: view.Transform).Transform;
         // Drawn after the world over a cleared depth, so weapons never sink into walls; its own narrower view and
@@ -79,6 +79,9 @@ public static class PlayerRigContent
         var (combat, controller) = AddPlayerComponents(player, camera, aimPivot, hud, weapons, pictures, aiming, wiring);
         controller._BloodStains = BloodStainPool.Build(game);
         var handling = AddHandling(player, hud, touch, combat, aiming, scope);
+        player.Add(new PlayerOptions { View = camera, Scope = scope });
+        // Apart from the player, which ends at death while the controls must still go.
+        game.Add(new Entity("OnScreenControls")).Add(new TouchControlsShown { Hud = hud.Root, Combat = combat, Touch = touch });
 
         if (wiring.Day is { } day)
         {

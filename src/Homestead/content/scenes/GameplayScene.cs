@@ -26,7 +26,7 @@ public static class GameplayScene
         SoundEffects.AddSoundManager(game);
 
         var map = HomesteadMap.Build(game);
-        // A step to the side of the porch's middle, off the teammates' way in through the front door.
+        // A step to the side of the north track, off the teammates' way in to the front door.
         var start = map.PlayerStart.Position + map.PlayerStart.Right * PlayerStartSideStep;
         var rig = PlayerRigContent.Build(game, start, map.PlayerStart.Rotation, new PlayerRigWiring { Registry = registry });
         var day = DayFlowContent.Build(game, new DayFlowWiring

@@ -47,7 +47,8 @@ internal sealed class MapAnchors
     public MapAnchors(HeightField ground)
     {
         _ground = ground;
-        PlayerStart = Marker("PlayerStart", new Vector3(0f, MapPlan.FloorHeight, -5.6f), Quaternion.Identity);
+        // In the front yard, past the porch posts, facing the north gate: the first look takes in the yard and the main way in.
+        PlayerStart = Marker("PlayerStart", OnGround(new Vector2(0f, -11.5f)), Quaternion.Identity);
         for (var i = 0; i < MapPlan.Paths.Length; i++)
         {
             var path = MapPlan.Paths[i];

@@ -9,6 +9,7 @@ public sealed class AudioMixer
     /// <summary>The quietest level; at or below it the game is silent.</summary>
     public const float MinDecibels = -80f;
 
+    /// <summary>The loudest level "volume" can be set to.</summary>
     public const float MaxDecibels = 20f;
 
     private readonly float[] _busGains = new float[Enum.GetValues<AudioBus>().Length];

@@ -12,8 +12,10 @@ public sealed class Camera : Component
     /// <summary>Vertical field of view in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
 
+    /// <summary>Closest distance drawn, in metres.</summary>
     public float Near { get; set; } = 0.1f;
 
+    /// <summary>Farthest distance drawn, in metres.</summary>
     public float Far { get; set; } = 1000f;
 
     /// <summary>Layers this camera draws, one bit per layer.</summary>
@@ -22,6 +24,7 @@ public sealed class Camera : Component
     /// <summary>Fill colour for <see cref="CameraClear.SolidColor"/>.</summary>
     public Color BackgroundColor { get; set; } = new(0.2f, 0.22f, 0.25f);
 
+    /// <summary>What the camera fills its view with before drawing.</summary>
     public CameraClear Clear { get; set; } = CameraClear.Sky;
 
     /// <summary>
@@ -29,6 +32,26 @@ public sealed class Camera : Component
     /// weapon reads even at night. Black changes nothing.
     /// </summary>
     public Color FillLight { get; set; } = Color.Black;
+
+    /// <summary>
+    /// Leave out moving meshes whose box the camera is inside of or all but touches, so that a body or crate
+    /// pressed against the eye is not drawn as a wall of its own inside.
+    /// </summary>
+    public bool HidesMeshesAroundIt { get; set; }
+
+    /// <summary>How far from the eye the near plane's corners lie at a width-to-height ratio: nearer than this, a surface is cut open.</summary>
+    public float NearPlaneReach(float aspect)
+    {
+        var slope = MathF.Tan(FieldOfView * MathUtil.Deg2Rad * 0.5f);
+        return Near * MathF.Sqrt(1f + slope * slope * (1f + aspect * aspect));
+    }
+
+    /// <summary>Whether the eye is inside the box or so near it that the near plane, <paramref name="reach"/> round the eye, cuts into it.</summary>
+    public bool CutsInto(in Bounds box, float reach)
+    {
+        var eye = Transform.Position;
+        return Vector3.DistanceSquared(Vector3.Clamp(eye, box.Min, box.Max), eye) <= reach * reach;
+    }
 
     /// <summary>Draw order: lower first.</summary>
     public int Depth { get; set; }

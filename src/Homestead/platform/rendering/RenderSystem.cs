@@ -20,21 +20,28 @@ public sealed class RenderSystem : EngineSystem
     private readonly List<Terrain> _terrains = new();
     private readonly List<ParticleEmitter> _emitters = new();
 
+    /// <summary>The game's look; its scene-made parts reset on every scene load.</summary>
     public RenderSettings Settings { get; } = new();
 
     /// <summary>What the renderer drew last frame.</summary>
     public RenderStats Stats { get; } = new();
 
+    /// <summary>Every created mesh renderer, live or not.</summary>
     public IReadOnlyList<MeshRenderer> Renderers => _renderers;
 
+    /// <summary>Every created camera, live or not.</summary>
     public IReadOnlyList<Camera> Cameras => _cameras;
 
+    /// <summary>Every created directional light, live or not.</summary>
     public IReadOnlyList<DirectionalLight> Lights => _lights;
 
+    /// <summary>Every created point light, live or not.</summary>
     public IReadOnlyList<PointLight> PointLights => _pointLights;
 
+    /// <summary>Every created terrain, live or not.</summary>
     public IReadOnlyList<Terrain> Terrains => _terrains;
 
+    /// <summary>Every created particle emitter, live or not.</summary>
     public IReadOnlyList<ParticleEmitter> Emitters => _emitters;
 
     /// <summary>The first live directional light, or null.</summary>
@@ -91,6 +98,7 @@ public sealed class RenderSystem : EngineSystem
         return hash;
     }
 
+    /// <inheritdoc/>
     protected internal override void ComponentCreated(Component component)
     {
         switch (component)
@@ -104,6 +112,7 @@ public sealed class RenderSystem : EngineSystem
         }
     }
 
+    /// <inheritdoc/>
     protected internal override void ComponentDestroyed(Component component)
     {
         switch (component)
@@ -117,6 +126,7 @@ public sealed class RenderSystem : EngineSystem
         }
     }
 
+    /// <inheritdoc/>
     protected internal override void AfterFrameCalls(float deltaTime)
     {
         foreach (var emitter in _emitters)
@@ -125,6 +135,7 @@ public sealed class RenderSystem : EngineSystem
         }
     }
 
+    /// <inheritdoc/>
     protected internal override void SceneUnloaded()
     {
         // Objects that survive the load keep their entries; everything else was destroyed one by one.

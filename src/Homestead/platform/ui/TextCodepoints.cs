@@ -5,9 +5,6 @@ namespace Homestead.Platform;
 /// <summary>Walks a string by code point, the way both the layout and the backend read it.</summary>
 public static class TextCodepoints
 {
-    /// <summary>Shown for a lone half of a surrogate pair.</summary>
-    public const int Replacement = '?';
-
     /// <summary>Reads the code point at <paramref name="index"/>; returns how many chars it took (1 or 2).</summary>
     public static int Read(ReadOnlySpan<char> text, int index, out int codepoint)
     {
@@ -24,7 +21,7 @@ public static class TextCodepoints
             return 2;
         }
 
-        codepoint = Replacement;
+        codepoint = GlyphSet.Replacement; // a lone half of a surrogate pair
         return 1;
     }
 

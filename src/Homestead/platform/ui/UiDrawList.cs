@@ -11,11 +11,20 @@ public sealed class UiDrawList
     private UiDrawCommand[] _commands = new UiDrawCommand[256];
     private int _count;
 
+    /// <summary>This frame's commands, to draw in order; valid until the canvas rebuilds the list.</summary>
     public ReadOnlySpan<UiDrawCommand> Commands => _commands.AsSpan(0, _count);
 
+    /// <summary>Number of commands this frame.</summary>
     public int Count => _count;
 
-    internal void Clear() => _count = 0;
+    /// <summary>The node whose commands are being added; each command records it.</summary>
+    internal UiNode? Current { get; set; }
+
+    internal void Clear()
+    {
+        _count = 0;
+        Current = null;
+    }
 
     internal void Fill(UiRect rect, UiColor color, float cornerRadius)
     {
@@ -59,6 +68,7 @@ public sealed class UiDrawList
         ref var c = ref _commands[_count++];
         c = default;
         c.Kind = kind;
+        c.Node = Current;
         return ref c;
     }
 }

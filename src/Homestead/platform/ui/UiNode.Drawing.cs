@@ -13,6 +13,7 @@ public partial class UiNode
         if (!Active) return;
         var own = opacity * SubtreeOpacity;
         if (own <= 0.002f) return;
+        list.Current = this;
         EmitSelf(canvas, list, own);
         if (_children.Count == 0) return;
         var clip = ClipsChildren;
