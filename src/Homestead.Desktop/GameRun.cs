@@ -16,6 +16,10 @@ internal static class GameRun
 
     public static int Run(LaunchOptions options)
     {
+        // A demo that cannot be played is refused before anything else is opened, so it never touches a save.
+        RecordedDemo? replay = null;
+        if (options.Replay is { } demoPath && !DemoLink.TryLoad(demoPath, out replay)) return 2;
+
         // The report is opened first, so that a report path that cannot be written stops the run before the save is touched.
         var reportPath = options.DumpSave ? null : options.Report;
         if (!Usable(() => reportPath is null ? null : RunReport.Open(reportPath), $"--report: cannot write '{reportPath}'", out var opened)) return 2;
@@ -23,6 +27,8 @@ internal static class GameRun
         // The interface dump is written at the end; a path that cannot take it is refused now, like the report's.
         var dumpPath = options.DumpSave ? null : options.DumpUi;
         if (dumpPath is not null && !Usable(() => { using var probe = new StreamWriter(dumpPath); return true; }, $"--dump-ui: cannot write '{dumpPath}'", out _)) return 2;
+        if (!Usable(() => options.Record is { } path ? File.Create(path) : null, $"--record: cannot write '{options.Record}'", out var recordTo)) return 2;
+        using var recordFile = recordTo;
 
         var folder = SaveLocation.Resolve(options.SaveDir);
         var where = options.SaveDir is null ? $"cannot keep the save in '{folder}'" : $"--save-dir: cannot keep the save in '{folder}'";
@@ -34,16 +40,29 @@ internal static class GameRun
             return 0;
         }
 
-        if (!Usable(() => SqliteKeyValueStore.Open(folder, Console.Error), where, out var store)) return 2;
+        if (!Usable(() => replay is null ? SqliteKeyValueStore.Open(folder, Console.Error) : DemoLink.RestoreStore(options, folder, replay), where, out var store)) return 2;
         using (store)
         {
-            var services = ServiceSettings.Load(folder, Console.Error);
+            if (store is null)
+            {
+                Console.Error.WriteLine($"homestead: --replay: '{folder}' already holds a save; replay into an empty folder, so that no save is overwritten.");
+                return 2;
+            }
+
+            // A replay into memory leaves the player's folder alone, settings file included.
+            var services = replay is not null && options.SaveDir is null ? ServiceSettings.Defaults : ServiceSettings.Load(folder, Console.Error);
             using var signals = QuitSignals.Register();
             _signals = signals;
-            var settings = new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene, Services: services, SettingsFolder: folder);
+            using var demo = replay is not null ? DemoLink.Replaying(options, replay)
+                : recordFile is not null ? DemoLink.Recording(options, recordFile, store)
+                : null;
+            // A replay's key bindings come from the demo, and it never writes them to a settings file.
+            var settings = replay is not null
+                ? DemoLink.ReplaySettings(replay, store, services)
+                : new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene, Services: services, SettingsFolder: folder);
             var status = options.Headless
-                ? HeadlessLoop.Run(settings, options, report)
-                : WindowLoop.Run(settings, options, report);
+                ? HeadlessLoop.Run(settings, options, report, demo)
+                : WindowLoop.Run(settings, options, report, demo);
             return Outcome(status, report, reportPath);
         }
     }

@@ -72,6 +72,22 @@ public sealed class GamepadState
         _down[i] = down;
     }
 
+    /// <summary>Sets a button's flags exactly as a recorded frame had them.</summary>
+    internal void RestoreButton(PadButton button, bool down, bool pressed)
+    {
+        _down[(int)button] = down;
+        _pressed[(int)button] = pressed;
+    }
+
+    /// <summary>Sets the triggers and their presses exactly as a recorded frame had them.</summary>
+    internal void RestoreTriggers(float right, bool rightPressed, float left, bool leftPressed)
+    {
+        _rightTrigger = right;
+        _rightTriggerPressed = rightPressed;
+        _leftTrigger = left;
+        _leftTriggerPressed = leftPressed;
+    }
+
     /// <summary>Hides a button's press from the rest of the frame.</summary>
     public void Consume(PadButton button) => _pressed[(int)button] = false;
 
