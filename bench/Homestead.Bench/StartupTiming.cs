@@ -40,6 +40,7 @@ internal static class StartupTiming
         var window = builds.Select(_ => new double[Rounds]).ToArray();
         var interactive = builds.Select(_ => new double[Rounds]).ToArray();
         var headless = builds.Select(_ => new double[Rounds]).ToArray();
+        var empty = WindowTiming.EmptyFrame(Size);
         for (var round = 0; round < Rounds; round++)
         {
             for (var b = 0; b < builds.Length; b++)
@@ -58,6 +59,7 @@ internal static class StartupTiming
         output.WriteLine($"|---|{string.Concat(builds.Select(_ => "---:|"))}");
         output.WriteLine($"| window: process start to the first drawn frame | {string.Join(" | ", window.Select(Milliseconds))} |");
         output.WriteLine($"| window: process start to the first frame of a scene that takes input (`first_interactive`) | {string.Join(" | ", interactive.Select(Milliseconds))} |");
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| empty window frame at {Size}, median, the same run | {string.Join(" | ", builds.Select(_ => empty.ToString("0.00", CultureInfo.InvariantCulture) + " ms"))} |"));
         output.WriteLine($"| headless: the whole process, one frame | {string.Join(" | ", headless.Select(Milliseconds))} |");
         output.WriteLine();
     }

@@ -123,7 +123,8 @@ internal static class WindowTiming
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| garbage collections after the first line | {settled.Sum(l => l.GetProperty("gc").GetInt32())} |"));
     }
 
-    private static double EmptyFrame(string size)
+    /// <summary>The median frame of a window of that size that only clears itself, in a process of its own.</summary>
+    internal static double EmptyFrame(string size)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true };
         foreach (var a in (string[])[typeof(WindowTiming).Assembly.Location, "empty-frames", size, EmptyFrameCount.ToString(CultureInfo.InvariantCulture)]) start.ArgumentList.Add(a);
