@@ -70,12 +70,10 @@ internal sealed class DemoLink : IDisposable
             demo = RecordedDemo.Load(path);
             if (demo.Header.StartScene is { Length: > 0 } scene && SceneList.Create().IndexOf(scene) < 0)
                 throw new DemoFormatException($"it starts in a scene this game does not have ('{scene}')");
-            var (recordedBy, recordedBuild) = VersionAndBuild(demo.Header.GameVersion);
-            var (running, runningBuild) = VersionAndBuild(RecordedVersion);
+            var recordedBy = VersionOf(demo.Header.GameVersion);
+            var running = VersionOf(RecordedVersion);
             if (recordedBy != running)
                 Console.Error.WriteLine($"homestead: --replay: '{path}' was recorded by version {recordedBy}; this is {running}.");
-            else if (recordedBuild.Length > 0 && recordedBuild != runningBuild)
-                Console.Error.WriteLine($"homestead: --replay: '{path}' was recorded by the {recordedBuild}; this is the {runningBuild}, whose arithmetic can differ in the last digits, so the replay may leave its recording.");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or DemoFormatException)
@@ -138,15 +136,15 @@ internal sealed class DemoLink : IDisposable
         return string.Join(' ', parts);
     }
 
-    // The native build's compiled arithmetic is not the JIT's to the last bit, so a demo names the build that made it.
+    // The build that made a demo is named in it, for whoever reads a bug report's demo.
     private static string RecordedVersion =>
         $"{GameVersion.Text} ({(RuntimeFeature.IsDynamicCodeSupported ? "JIT build" : "native build")})";
 
-    // "1.2.0+abc (native build)" is version 1.2.0 of the native build; older demos name no build.
-    private static (string Version, string Build) VersionAndBuild(string recorded)
+    // "1.2.0+abc (native build)" is version 1.2.0; older demos name no build.
+    private static string VersionOf(string recorded)
     {
         var open = recorded.LastIndexOf(" (", StringComparison.Ordinal);
-        var (version, build) = open >= 0 && recorded.EndsWith(')') ? (recorded[..open], recorded[(open + 2)..^1]) : (recorded, string.Empty);
-        return (version.Split('+')[0], build);
+        var version = open >= 0 && recorded.EndsWith(')') ? recorded[..open] : recorded;
+        return version.Split('+')[0];
     }
 }
