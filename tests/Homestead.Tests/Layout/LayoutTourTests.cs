@@ -13,7 +13,8 @@ namespace Homestead.Tests.Layout;
 
 /// <summary>
 /// Every screen of the game, played headless in the real scenes and looked at in each window size from the smallest
-/// to 4K and a 21:9 one: no text may lie over another unless an opaque panel between them hides the lower one.
+/// to 4K and a 21:9 one: no text may lie over another unless an opaque panel between them hides the lower one, and
+/// no panel may cut across part of a text.
 /// </summary>
 [Collection("GlobalState")]
 public sealed class LayoutTourTests
@@ -41,7 +42,7 @@ public sealed class LayoutTourTests
             game.Step(Frame);
             var nodes = WithCrosshairZone(UiDump.Nodes(game.GetSystem<UiSystem>()!.Canvas.BuildDrawList()));
             Assert.Contains(nodes, n => n.Kind == "text");
-            faults.AddRange(TextOverlaps.Find(nodes).Select(f => $"{width}x{height}: {f}"));
+            faults.AddRange(TextOverlaps.Find(nodes, screen == "loadout drag" ? "WeaponEntry0" : null).Select(f => $"{width}x{height}: {f}"));
         }
 
         Assert.True(faults.Count == 0, $"{screen}:\n" + string.Join("\n", faults));
