@@ -39,7 +39,8 @@ public sealed class LayoutTourTests
         {
             game.Screen.Resize(width, height);
             game.Input.ScreenSize = new Vector2(width, height);
-            game.Step(Frame);
+            // A few frames, so that what settles after a frame (labels pinned to the world, signs kept apart) has.
+            for (var i = 0; i < 3; i++) game.Step(Frame);
             var nodes = WithCrosshairZone(UiDump.Nodes(game.GetSystem<UiSystem>()!.Canvas.BuildDrawList()));
             Assert.Contains(nodes, n => n.Kind == "text");
             faults.AddRange(TextOverlaps.Find(nodes, screen == "loadout drag" ? "WeaponEntry0" : null).Select(f => $"{width}x{height}: {f}"));
@@ -127,7 +128,8 @@ public sealed class LayoutTourTests
                 if (screen == "options") Click("OptionsButton");
                 break;
             case "base":
-                Seconds(3f);
+                Seconds(8f); // the camera glides down to the building view for some seconds
+                Assert.All(new[] { "TrapLabel", "BarricadeLabel", "ToiletLabel", "HouseUpgradeLabel" }, l => Assert.True(canvas.Find(l)?.ActiveInHierarchy, $"{l} is not shown."));
                 break;
             case "teammates":
                 Seconds(1f);
@@ -179,6 +181,8 @@ public sealed class LayoutTourTests
         var store = new MemoryKeyValueStore();
         store.SetInt("PlayingFirstTimeKey", firstRun ? 1 : 0);
         store.SetInt("MoneyKey", 20000);
+        // Far enough along that the base shows every buy sign: the outhouse and the house upgrade too.
+        store.SetInt("BarricadesLevelKey", 6);
         return GameBoot.Create(new BootSettings(1, store, 1280, 720, scene));
     }
 
