@@ -34,6 +34,7 @@ public sealed class LayoutTourTests
     public void No_text_lies_over_another_at_any_window_size(string screen)
     {
         var game = Play(screen);
+        var canvas = game.GetSystem<UiSystem>()!.Canvas;
         var faults = new List<string>();
         foreach (var (width, height) in Sizes)
         {
@@ -43,6 +44,9 @@ public sealed class LayoutTourTests
             for (var i = 0; i < 3; i++) game.Step(Frame);
             var nodes = WithCrosshairZone(UiDump.Nodes(game.GetSystem<UiSystem>()!.Canvas.BuildDrawList()));
             Assert.Contains(nodes, n => n.Kind == "text");
+            // A line ending in the dots the layout adds did not fit its box.
+            faults.AddRange(nodes.Where(n => n.Kind == "text" && n.Text!.EndsWith("...", StringComparison.Ordinal) && !(canvas.Find(n.Name) is UiText { Text: var whole } && whole.EndsWith("...", StringComparison.Ordinal)))
+                .Select(n => $"{width}x{height}: \"{n.Text}\" ({n.Name}) is cut short"));
             faults.AddRange(TextOverlaps.Find(nodes, screen == "loadout drag" ? "WeaponEntry0" : null).Select(f => $"{width}x{height}: {f}"));
         }
 
