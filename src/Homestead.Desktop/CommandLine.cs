@@ -23,6 +23,9 @@ internal sealed record LaunchOptions
     public string? DumpUi { get; init; }
     public bool DumpSave { get; init; }
     public string? ExportIcon { get; init; }
+    public string? ExportSounds { get; init; }
+    public string? Record { get; init; }
+    public string? Replay { get; init; }
 }
 
 /// <summary>
@@ -50,7 +53,15 @@ internal static class CommandLine
         Value("--dump-ui", "FILE", "at the last frame, write every visible interface node as one JSON line", NonEmpty, (o, file) => o with { DumpUi = file }),
         Flag("--dump-save", "print every stored key as key<TAB>kind<TAB>value and exit", o => o with { DumpSave = true }),
         Value("--export-icon", "FILE", "write the game's icon as a 256x256 PNG and exit", NonEmpty, (o, file) => o with { ExportIcon = file }),
+        Value("--export-sounds", "DIR", "write every synthesised sound to DIR as a 16-bit WAV and exit", NonEmpty,
+            (o, dir) => o with { ExportSounds = dir }),
+        Value("--record", "FILE", "write a demo of the run (its start, every frame's input and checksums) to FILE",
+            NonEmpty, (o, file) => o with { Record = file }),
+        Value("--replay", "FILE", "play the demo FILE back into --save-dir (or into memory); in the window Space pauses, "
+            + "F fast-forwards (x2, x4, x8) and Escape quits", NonEmpty, (o, file) => o with { Replay = file }),
     ];
+
+    private static readonly string[] NotWithReplay = ["--record", "--bot", "--seed", "--scene", "--size", "--dump-save"];
 
     /// <summary>
     /// The options the command line asks for, or null when it asked only for help or the version, which have then
@@ -66,6 +77,16 @@ internal static class CommandLine
         {
             if (result.GetResult("--headless") is not null && result.GetResult("--screenshot") is not null)
                 result.AddError("--screenshot needs the window; leave out --headless.");
+            // A replay starts the way its recording did and is driven only by it.
+            if (result.GetResult("--replay") is null) return;
+            foreach (var name in NotWithReplay)
+            {
+                if (result.GetResult(name) is not null)
+                {
+                    result.AddError($"--replay takes the seed, scene, size, save and input from the demo; leave out {name}.");
+                    return;
+                }
+            }
         });
 
         var parsed = command.Parse(args);

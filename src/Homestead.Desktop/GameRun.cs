@@ -1,6 +1,7 @@
 using System.Data.Common;
 using Homestead.Bot;
 using Homestead.Content;
+using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Platform;
 using Homestead.State;
@@ -15,6 +16,10 @@ internal static class GameRun
 
     public static int Run(LaunchOptions options)
     {
+        // A demo that cannot be played is refused before anything else is opened, so it never touches a save.
+        RecordedDemo? replay = null;
+        if (options.Replay is { } demoPath && !DemoLink.TryLoad(demoPath, out replay)) return 2;
+
         // The report is opened first, so that a report path that cannot be written stops the run before the save is touched.
         var reportPath = options.DumpSave ? null : options.Report;
         if (!Usable(() => reportPath is null ? null : RunReport.Open(reportPath), $"--report: cannot write '{reportPath}'", out var opened)) return 2;
@@ -22,6 +27,8 @@ internal static class GameRun
         // The interface dump is written at the end; a path that cannot take it is refused now, like the report's.
         var dumpPath = options.DumpSave ? null : options.DumpUi;
         if (dumpPath is not null && !Usable(() => { using var probe = new StreamWriter(dumpPath); return true; }, $"--dump-ui: cannot write '{dumpPath}'", out _)) return 2;
+        if (!Usable(() => options.Record is { } path ? File.Create(path) : null, $"--record: cannot write '{options.Record}'", out var recordTo)) return 2;
+        using var recordFile = recordTo;
 
         var folder = SaveLocation.Resolve(options.SaveDir);
         var where = options.SaveDir is null ? $"cannot keep the save in '{folder}'" : $"--save-dir: cannot keep the save in '{folder}'";
@@ -33,16 +40,29 @@ internal static class GameRun
             return 0;
         }
 
-        if (!Usable(() => SqliteKeyValueStore.Open(folder, Console.Error), where, out var store)) return 2;
+        if (!Usable(() => replay is null ? SqliteKeyValueStore.Open(folder, Console.Error) : DemoLink.RestoreStore(options, folder, replay), where, out var store)) return 2;
         using (store)
         {
-            var services = ServiceSettings.Load(folder, Console.Error);
+            if (store is null)
+            {
+                Console.Error.WriteLine($"homestead: --replay: '{folder}' already holds a save; replay into an empty folder, so that no save is overwritten.");
+                return 2;
+            }
+
+            // A replay into memory leaves the player's folder alone, settings file included.
+            var services = replay is not null && options.SaveDir is null ? ServiceSettings.Defaults : ServiceSettings.Load(folder, Console.Error);
             using var signals = QuitSignals.Register();
             _signals = signals;
-            var settings = new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene, Services: services);
+            using var demo = replay is not null ? DemoLink.Replaying(options, replay)
+                : recordFile is not null ? DemoLink.Recording(options, recordFile, store)
+                : null;
+            // A replay's key bindings come from the demo, and it never writes them to a settings file.
+            var settings = replay is not null
+                ? DemoLink.ReplaySettings(replay, store, services)
+                : new BootSettings(options.Seed, store, options.Width, options.Height, options.Scene, Services: services, SettingsFolder: folder);
             var status = options.Headless
-                ? HeadlessLoop.Run(settings, options, report)
-                : WindowLoop.Run(settings, options, report);
+                ? HeadlessLoop.Run(settings, options, report, demo)
+                : WindowLoop.Run(settings, options, report, demo);
             return Outcome(status, report, reportPath);
         }
     }
@@ -73,11 +93,16 @@ internal static class GameRun
         }
     }
 
-    /// <summary>Adds the day-summary watcher and hooks the report to the game's events before the first scene starts.</summary>
-    public static void Attach(Game game, RunReport? report)
+    /// <summary>
+    /// Loads the key bindings (and writes them back whenever the player changes one), adds the day watchers and
+    /// hooks the report to the game's events before the first scene starts.
+    /// </summary>
+    public static void Attach(Game game, RunReport? report, string? settingsFolder)
     {
         _signals?.Attach(game);
+        if (settingsFolder is not null) KeepBindings(game.Input.Bindings, settingsFolder);
         var days = game.AddSystem(new DaySummaryWatcher());
+        var moments = game.AddSystem(new DayEventWatcher());
         if (report is null) return;
         SaveGame.Saved += () => ReportSaved(report, game);
         // Nothing more of the run could be reported, so the run ends.
@@ -85,6 +110,10 @@ internal static class GameRun
         if (report.Failure is not null) game.Quit();
         game.SceneLoaded += (name, frame) => report.Event("scene").Field("name", name).Field("frame", frame).End();
         days.DayEnded += day => ReportDayOver(report, day);
+        moments.Paused += reason => report.Event("pause").Field("frame", game.Clock.FrameCount).Field("reason", ReasonName(reason)).End();
+        moments.ShotFired += weapon => report.Event("shot").Field("frame", game.Clock.FrameCount).Field("weapon", weapon).End();
+        moments.AimChanged += on => report.Event("aim").Field("frame", game.Clock.FrameCount).Field("on", on).End();
+        moments.Walked += () => report.Event("walked").Field("frame", game.Clock.FrameCount).End();
     }
 
     /// <summary>The frame statistics of a reported run, with the live zombies beside each line's timings.</summary>
@@ -125,6 +154,29 @@ internal static class GameRun
             .Field("exp_gained", day.ExperienceGained)
             .Field("shots_fired", day.ShotsFired)
             .End();
+
+    private static void KeepBindings(KeyBindings bindings, string folder)
+    {
+        bindings.CopyFrom(KeyBindingsFile.Load(folder, Console.Error));
+        bindings.Changed += () =>
+        {
+            try
+            {
+                KeyBindingsFile.Save(folder, bindings);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"homestead: could not save the key bindings in {folder} ({e.Message}); they last until the game closes.");
+            }
+        };
+    }
+
+    private static string ReasonName(PauseReason reason) => reason switch
+    {
+        PauseReason.Focus => "focus",
+        PauseReason.Button => "button",
+        _ => "key",
+    };
 
     private static void ReportSaved(RunReport report, Game game) =>
         report.Event("saved").Field("frame", game.Clock.FrameCount).End();

@@ -9,9 +9,11 @@ internal static class HeadlessLoop
 {
     private const float FrameSeconds = 1f / 60f;
 
-    public static int Run(BootSettings settings, LaunchOptions options, RunReport? report)
+    /// <summary>Exit status 3 when a replay leaves its recording.</summary>
+    public static int Run(BootSettings settings, LaunchOptions options, RunReport? report, DemoLink? demo)
     {
-        var game = GameBoot.Create(settings, g => GameRun.Attach(g, report));
+        var game = GameBoot.Create(settings, g => GameRun.Attach(g, report, settings.SettingsFolder));
+        demo?.Begin(game);
         var bot = GameRun.Autoplayer(game, options);
         var statistics = GameRun.Statistics(report);
         var clock = Stopwatch.StartNew();
@@ -21,7 +23,10 @@ internal static class HeadlessLoop
             var start = clock.Elapsed.TotalMilliseconds;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             bot?.Act();
-            game.Step(FrameSeconds);
+            var frameSeconds = FrameSeconds;
+            if (demo is not null && !demo.BeforeStep(ref frameSeconds)) break;
+            game.Step(frameSeconds);
+            if (demo is not null && !demo.AfterStep()) return 3;
             var step = clock.Elapsed.TotalMilliseconds - start;
             statistics?.Record(step, step, 0, GC.GetAllocatedBytesForCurrentThread() - allocated, game.Clock.FrameCount);
         }

@@ -24,6 +24,7 @@ try
         return 2;
     }
 
+    if (options.ExportSounds is { } directory) return SoundExport.Run(directory);
     return GameRun.Run(options);
 }
 catch (Exception e)

@@ -11,21 +11,19 @@ namespace Homestead.Desktop;
 /// </summary>
 internal sealed class RaylibInput
 {
-    private static readonly (Key Key, KeyboardKey Raylib)[] KeyMap =
+    // Raylib names most keys as we do; digits are the exceptions.
+    private static readonly (Key Key, KeyboardKey Raylib)[] KeyMap = BuildKeyMap();
+
+    private static readonly (PadButton Pad, GamepadButton Raylib)[] PadMap =
     [
-        (Key.W, KeyboardKey.W), (Key.A, KeyboardKey.A), (Key.S, KeyboardKey.S), (Key.D, KeyboardKey.D),
-        (Key.Q, KeyboardKey.Q), (Key.E, KeyboardKey.E), (Key.R, KeyboardKey.R), (Key.F, KeyboardKey.F),
-        (Key.V, KeyboardKey.V), (Key.C, KeyboardKey.C),
-        (Key.Space, KeyboardKey.Space), (Key.LeftShift, KeyboardKey.LeftShift), (Key.LeftControl, KeyboardKey.LeftControl),
-        (Key.Tab, KeyboardKey.Tab), (Key.Enter, KeyboardKey.Enter), (Key.Escape, KeyboardKey.Escape),
-        (Key.Backspace, KeyboardKey.Backspace), (Key.Delete, KeyboardKey.Delete),
-        (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
-        (Key.Home, KeyboardKey.Home), (Key.End, KeyboardKey.End),
-        (Key.Digit0, KeyboardKey.Zero), (Key.Digit1, KeyboardKey.One), (Key.Digit2, KeyboardKey.Two), (Key.Digit3, KeyboardKey.Three),
-        (Key.Digit4, KeyboardKey.Four), (Key.Digit5, KeyboardKey.Five), (Key.Digit6, KeyboardKey.Six), (Key.Digit7, KeyboardKey.Seven),
-        (Key.Digit8, KeyboardKey.Eight), (Key.Digit9, KeyboardKey.Nine),
-        (Key.F1, KeyboardKey.F1), (Key.F11, KeyboardKey.F11),
+        (PadButton.A, GamepadButton.RightFaceDown), (PadButton.B, GamepadButton.RightFaceRight),
+        (PadButton.X, GamepadButton.RightFaceLeft), (PadButton.Y, GamepadButton.RightFaceUp),
+        (PadButton.Start, GamepadButton.MiddleRight),
+        (PadButton.Up, GamepadButton.LeftFaceUp), (PadButton.Down, GamepadButton.LeftFaceDown),
+        (PadButton.Left, GamepadButton.LeftFaceLeft), (PadButton.Right, GamepadButton.LeftFaceRight),
     ];
+
+    private const int FirstPad = 0;
 
     private readonly StringBuilder _typed = new();
 
@@ -40,10 +38,48 @@ internal sealed class RaylibInput
         input.PointerReleased = Raylib.IsMouseButtonReleased(MouseButton.Left);
         input.SecondaryDown = Raylib.IsMouseButtonDown(MouseButton.Right);
         input.SecondaryPressed = Raylib.IsMouseButtonPressed(MouseButton.Right);
+        input.SecondaryReleased = Raylib.IsMouseButtonReleased(MouseButton.Right);
+        input.MiddleDown = Raylib.IsMouseButtonDown(MouseButton.Middle);
+        input.MiddlePressed = Raylib.IsMouseButtonPressed(MouseButton.Middle);
+        input.MiddleReleased = Raylib.IsMouseButtonReleased(MouseButton.Middle);
+        input.WindowFocused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         input.Wheel = Raylib.GetMouseWheelMove();
         input.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         ReadTyped(input);
         ReadPaste(input);
+        ReadPad(input.Pad);
+    }
+
+    // Raylib's sticks point y down and its triggers rest at -1; the game's sticks point y up and triggers rest at 0.
+    private static void ReadPad(GamepadState pad)
+    {
+        pad.Connected = Raylib.IsGamepadAvailable(FirstPad);
+        if (!pad.Connected)
+        {
+            pad.LeftStick = pad.RightStick = Vector2.Zero;
+            pad.LeftTrigger = pad.RightTrigger = 0f;
+            foreach (var (button, _) in PadMap) pad.SetButton(button, false);
+            return;
+        }
+
+        pad.LeftStick = new Vector2(Raylib.GetGamepadAxisMovement(FirstPad, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(FirstPad, GamepadAxis.LeftY));
+        pad.RightStick = new Vector2(Raylib.GetGamepadAxisMovement(FirstPad, GamepadAxis.RightX), -Raylib.GetGamepadAxisMovement(FirstPad, GamepadAxis.RightY));
+        pad.LeftTrigger = (Raylib.GetGamepadAxisMovement(FirstPad, GamepadAxis.LeftTrigger) + 1f) / 2f;
+        pad.RightTrigger = (Raylib.GetGamepadAxisMovement(FirstPad, GamepadAxis.RightTrigger) + 1f) / 2f;
+        foreach (var (button, raylib) in PadMap) pad.SetButton(button, Raylib.IsGamepadButtonDown(FirstPad, raylib));
+    }
+
+    private static (Key, KeyboardKey)[] BuildKeyMap()
+    {
+        var map = new List<(Key, KeyboardKey)>();
+        for (var key = Key.None + 1; key < Key.MouseLeft; key++)
+        {
+            var name = key.ToString();
+            if (key is >= Key.Digit0 and <= Key.Digit9) map.Add((key, KeyboardKey.Zero + (key - Key.Digit0)));
+            else map.Add((key, Enum.Parse<KeyboardKey>(name)));
+        }
+
+        return map.ToArray();
     }
 
     private void ReadTyped(InputState input)

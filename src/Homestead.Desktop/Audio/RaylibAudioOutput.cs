@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Homestead.Platform;
 using Raylib_cs;
@@ -6,10 +7,18 @@ namespace Homestead.Desktop;
 
 /// <summary>
 /// Plays the game's voices on the sound device: one uploaded sound per clip, one alias per voice, so many copies
-/// of a shot can overlap. Without a device it stays silent after saying so once.
+/// of a shot can overlap. The device's mix passes through a limiter before it is heard, so a crowd never clips.
+/// Without a device it stays silent after saying so once.
 /// </summary>
 internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 {
+    // The device mixes in stereo at this rate.
+    private const int DeviceChannels = 2;
+    private const int DeviceRate = 48000;
+
+    // The device calls back on its own thread with no context, so the one limiter lives here; only that thread uses it.
+    private static readonly PeakLimiter MasterLimiter = new(DeviceChannels, DeviceRate);
+
     private readonly Dictionary<AudioClip, Sound> _sounds = new();
     private readonly Dictionary<int, (Sound Alias, bool Loop)> _voices = new();
     private readonly bool _ready;
@@ -18,7 +27,13 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     {
         QuietStandardError.Run(Raylib.InitAudioDevice);
         _ready = Raylib.IsAudioDeviceReady();
-        if (!_ready) Console.Error.WriteLine("homestead: no audio device could be opened; the game runs silent.");
+        if (!_ready)
+        {
+            Console.Error.WriteLine("homestead: no audio device could be opened; the game runs silent.");
+            return;
+        }
+
+        Raylib.AttachAudioMixedProcessor(&LimitMix);
     }
 
     public void Start(int voice, AudioClip clip, float volume, float pitch, float pan, bool loop)
@@ -55,8 +70,14 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         _voices.Clear();
         foreach (var (_, sound) in _sounds) Raylib.UnloadSound(sound);
         _sounds.Clear();
-        if (_ready) Raylib.CloseAudioDevice();
+        if (!_ready) return;
+        Raylib.DetachAudioMixedProcessor(&LimitMix);
+        Raylib.CloseAudioDevice();
     }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void LimitMix(void* buffer, uint frames) =>
+        MasterLimiter.Process(new Span<float>(buffer, checked((int)frames * DeviceChannels)));
 
     private static void Apply(Sound sound, float volume, float pitch, float pan)
     {

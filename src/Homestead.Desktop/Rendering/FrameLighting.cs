@@ -6,8 +6,14 @@ namespace Homestead.Desktop;
 /// <summary>The light, fill, fog and sky values every shader of a frame shares.</summary>
 internal readonly struct FrameLighting
 {
-    public FrameLighting(RenderSettings settings, DirectionalLight? light, float time)
+    public FrameLighting(RenderSettings settings, DirectionalLight? light, PointLight? point, float time)
     {
+        if (point is not null)
+        {
+            PointLight = new Vector4(point.Transform.Position, MathF.Max(point.Range, 0.01f));
+            PointColor = point.Color.ToVector3() * point.Intensity;
+        }
+
         var sky = settings.Sky;
         Time = time;
         ToLight = light is null ? Vector3.Normalize(new Vector3(0.3f, 0.8f, 0.2f)) : -Vector3.Normalize(light.Direction);
@@ -39,6 +45,11 @@ internal readonly struct FrameLighting
     public Vector3 Fog { get; }
 
     public Vector3 SunDirection { get; }
+
+    /// <summary>The nearest point light's position and range; a range of 0 when there is none.</summary>
+    public Vector4 PointLight { get; }
+
+    public Vector3 PointColor { get; }
 
     /// <summary>The colour's hue at unit brightness, mixed towards white by <paramref name="strength"/>.</summary>
     private static Vector3 Tint(Color c, float strength)

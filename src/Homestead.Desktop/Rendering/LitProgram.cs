@@ -76,7 +76,7 @@ internal sealed class LitProgram : IDisposable
     {
         private readonly int _viewProjection, _lightViewProjection, _cameraPosition, _time;
         private readonly int _lightDirection, _lightColor, _ambient, _skyFill, _groundFill;
-        private readonly int _fogColor, _fogParams, _shadowMap, _shadowParams;
+        private readonly int _fogColor, _fogParams, _shadowMap, _shadowParams, _pointLight, _pointColor;
 
         public Variant(string name, string[] defines)
         {
@@ -98,6 +98,8 @@ internal sealed class LitProgram : IDisposable
             _fogParams = Program.Location("fogParams");
             _shadowMap = Program.Location("shadowMap");
             _shadowParams = Program.Location("shadowParams");
+            _pointLight = Program.Location("pointLight");
+            _pointColor = Program.Location("pointColor");
         }
 
         public ShaderProgram Program { get; }
@@ -118,7 +120,9 @@ internal sealed class LitProgram : IDisposable
             ShaderProgram.Set(_time, lighting.Time);
             ShaderProgram.Set(_lightDirection, lighting.ToLight);
             ShaderProgram.Set(_lightColor, lighting.LightColor);
-            ShaderProgram.Set(_ambient, lighting.Ambient);
+            ShaderProgram.Set(_ambient, lighting.Ambient + view.Camera.FillLight.ToVector3());
+            ShaderProgram.Set(_pointLight, lighting.PointLight);
+            ShaderProgram.Set(_pointColor, lighting.PointColor);
             ShaderProgram.Set(_skyFill, lighting.SkyFill);
             ShaderProgram.Set(_groundFill, lighting.GroundFill);
             ShaderProgram.Set(_fogColor, lighting.FogColor);

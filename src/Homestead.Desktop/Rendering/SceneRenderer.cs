@@ -84,7 +84,9 @@ public sealed partial class SceneRenderer : IDisposable
         _terrains.Prepare(system, _statics.Signature);
         stats.StaticBatches = _statics.Batches.Count;
         var light = system.MainLight;
-        var lighting = new FrameLighting(settings, light, (float)game.Clock.Time);
+        var worldCamera = FirstWorldCamera();
+        var point = worldCamera is null ? null : system.NearestPointLight(worldCamera.Transform.Position);
+        var lighting = new FrameLighting(settings, light, point, (float)game.Clock.Time);
         var aspect = windowWidth / (float)windowHeight;
         // Past the end of the fog everything is fog-coloured anyway, so nothing there needs drawing.
         var reach = settings.Fog.Enabled ? MathF.Min(quality.DrawDistance, MathF.Max(settings.Fog.End, 1f)) : quality.DrawDistance;
@@ -92,7 +94,6 @@ public sealed partial class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         _blend = BlendMode.Alpha;
-        var worldCamera = FirstWorldCamera();
         if (worldCamera is not null)
         {
             var main = new CameraView(worldCamera, aspect, reach);

@@ -10,6 +10,7 @@ public static class EngineSystems
         var physics = game.AddSystem(new PhysicsSystem());
         // Bodies of the dead must not trip the player up.
         physics.CollisionLayers.IgnoreCollision(Layers.DeadEnemy, Layers.Player);
+        game.AddSystem(new KeyCapture()); // before the interface, so the key it takes presses nothing there
         var ui = game.AddSystem(new UiSystem());
         game.AddSystem(new TouchControls(ui.Canvas));
         game.AddSystem(new PointerPicking());

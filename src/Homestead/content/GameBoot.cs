@@ -4,9 +4,13 @@ using Homestead.State;
 
 namespace Homestead.Content;
 
-/// <summary>What a run starts with: seed, store, screen, an optional first scene, the sound output and the outside services' settings.</summary>
+/// <summary>
+/// What a run starts with: seed, store, screen, an optional first scene, the sound output, the outside services'
+/// settings and the folder whose settings file holds the key bindings.
+/// </summary>
 public sealed record BootSettings(
-    int Seed, IKeyValueStore Store, int ScreenWidth, int ScreenHeight, string? StartScene = null, IAudioOutput? Audio = null, ServiceSettings? Services = null);
+    int Seed, IKeyValueStore Store, int ScreenWidth, int ScreenHeight, string? StartScene = null, IAudioOutput? Audio = null,
+    ServiceSettings? Services = null, string? SettingsFolder = null);
 
 /// <summary>Creates the game with its engine systems and scenes and runs the start-up scene.</summary>
 public static class GameBoot

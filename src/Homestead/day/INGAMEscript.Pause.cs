@@ -10,6 +10,7 @@ public sealed partial class INGAMEscript
         ClickThroughService();
         paused = !paused;
         Time.TimeScale = paused ? 0f : 1f;
+        if (paused) _PauseReason = PauseReason.Button;
         ShowPanelsFor(paused);
     }
 
@@ -65,7 +66,17 @@ public sealed partial class INGAMEscript
         _SoundManager?.PlayBtnClick(Transform);
         paused = !paused;
         Time.TimeScale = paused ? 0f : 1f;
+        if (paused) _PauseReason = PauseReason.Key;
         ShowPanelsFor(paused);
+    }
+
+    // As PC games do: a day does not run on while the player is in another window.
+    private void PauseForFocus()
+    {
+        paused = true;
+        Time.TimeScale = 0f;
+        _PauseReason = PauseReason.Focus;
+        ShowPanelsFor(isPaused: true);
     }
 
     private void ShowPanelsFor(bool isPaused)

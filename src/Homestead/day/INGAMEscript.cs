@@ -97,6 +97,12 @@ public sealed partial class INGAMEscript : Component
     /// <summary>The player died during this day.</summary>
     public bool _PlayerDiedThisDay;
 
+    /// <summary>What paused the day the latest time.</summary>
+    public PauseReason _PauseReason;
+
+    // Focus is only lost after it was had: a window that never got focus (no window manager) never pauses.
+    private bool _WindowWasFocused;
+
     private const float MusicFadeRate = 1.5f;
     private const float LeaveDelay = 2.5f;
 
@@ -121,6 +127,15 @@ public sealed partial class INGAMEscript : Component
         {
             odchazidomenutimer += elapsed;
             if (odchazidomenutimer > LeaveDelay) Game.LoadScene("BuildScene");
+        }
+
+        var focused = Game.Input.WindowFocused;
+        var focusLost = _WindowWasFocused && !focused;
+        _WindowWasFocused = focused;
+        if (focusLost && !paused && !MissionFinished)
+        {
+            PauseForFocus();
+            return;
         }
 
         if (Game.Input.BackPressed && !MissionFinished)

@@ -106,6 +106,7 @@ public sealed partial class FirstPersonExample
         {
             // Teammates and the dog bleed but take no damage.
             SpawnEffect(enemybloodhit, hit.Point, facing);
+            _BloodStains?.Stain(hit.Entity.Transform, hit.Point, hit.Normal, heavy: false);
             return;
         }
 
@@ -130,6 +131,7 @@ public sealed partial class FirstPersonExample
             SpawnEffect(enemybloodhit, hit.Point, facing);
         }
 
+        _BloodStains?.Stain(hit.Entity.Transform, hit.Point, hit.Normal, bone._IsHead);
         _IngameScript?.EnemyHitEffect();
     }
 }

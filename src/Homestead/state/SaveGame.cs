@@ -112,6 +112,11 @@ public static partial class SaveGame
         // Absent means a fresh install or the earlier version, both of which need the one-time conversion.
         Int(store, load, "PortWeaponsFromOldVersionKey", ref initscript._PortWeaponsFromOldVersion, 1);
         Int(store, load, "DogUnlockedKey", ref initscript._DogUnlocked, 0);
+        Int(store, load, "InvertLookKey", ref initscript._InvertLook, 0);
+        Float(store, load, "FieldOfViewKey", ref initscript._FieldOfView, initscript.DefaultFieldOfView);
+        Int(store, load, "AimModeKey", ref initscript._AimMode, initscript.HoldToAim);
+        Int(store, load, "TouchControlsKey", ref initscript._TouchControlsMode, 0);
+        Float(store, load, "PadLookIntensityKey", ref initscript._PadLookIntensity, 1f);
     }
 
     private static void Int(IKeyValueStore store, bool load, string key, ref int field, int absent)

@@ -101,6 +101,27 @@ public sealed partial class initscript
     /// <summary>1 once the base has announced that the guard dog joined.</summary>
     public static int _DogUnlocked;
 
+    /// <summary>1 turns the mouse's and the gamepad's vertical look around.</summary>
+    public static int _InvertLook;
+
+    /// <summary>The view's field of view in degrees without the scope.</summary>
+    public static float _FieldOfView;
+
+    /// <summary>0: aiming lasts while the aim binding is held; 1: each press turns it on or off.</summary>
+    public static int _AimMode;
+
+    /// <summary>When the on-screen controls are drawn: 0 automatic, 1 always, 2 never.</summary>
+    public static int _TouchControlsMode;
+
+    /// <summary>Multiplier on the gamepad's look speed.</summary>
+    public static float _PadLookIntensity;
+
+    /// <summary>The field of view a new player starts with, and the range the options offer.</summary>
+    public const float DefaultFieldOfView = 60f, MinFieldOfView = 60f, MaxFieldOfView = 110f;
+
+    /// <summary>Values of <see cref="_AimMode"/>.</summary>
+    public const int HoldToAim = 0, ToggleAim = 1;
+
     // The initial values live in one place, so a fresh start and a test reset cannot drift apart. Only this class's
     // own fields: a first touch of it must not undo a loadout that was just loaded.
     static initscript() => ResetProgression();
@@ -118,6 +139,11 @@ public sealed partial class initscript
     {
         startvolume = 0f;
         LookIntensity = 1f;
+        _InvertLook = 0;
+        _FieldOfView = DefaultFieldOfView;
+        _AimMode = HoldToAim;
+        _TouchControlsMode = 0;
+        _PadLookIntensity = 1f;
         startgraphics = 1;
         shootassist = 1;
         pllevel = 1;

@@ -52,11 +52,38 @@ public sealed class AudioSourceTests
 
         game.Step(CoreFixture.Frame);
         Assert.Equal(["start 1"], output.Log);
-        Assert.Equal(0.1f, output.LastVolume, 3);
+        Assert.Equal(0.1f * audio.Mixer.BusGain(OneSecond.Bus), output.LastVolume, 3);
 
         game.StepSeconds(1.1f);
         Assert.Equal(["start 1", "stop 1"], output.Log);
         Assert.Equal(0, audio.ActiveVoices);
         Assert.False(audio.Mixer.SetFloat("unknown", 1f));
+    }
+
+    [Fact]
+    public void Each_clip_is_heard_through_its_bus_under_the_master()
+    {
+        var output = new RecordingOutput();
+        var audio = new AudioSystem(output);
+        var shot = new AudioClip("shot", 1000, new float[1000], AudioBus.Weapons);
+        var groan = new AudioClip("groan", 1000, new float[1000], AudioBus.Zombies);
+        AudioSource? source = null;
+        var game = CoreFixture.Create(
+            g => source = g.Add(new Entity("s")).Add(new AudioSource { Volume = 0.5f }),
+            systems: g => g.AddSystem(audio));
+        audio.Mixer.SetFloat("volume", -20f);
+
+        source!.PlayClip(shot);
+        game.Step(CoreFixture.Frame);
+        Assert.Equal(0.5f * audio.Mixer.BusGain(AudioBus.Weapons) * 0.1f, output.LastVolume, 4);
+
+        audio.Mixer.SetBusGain(AudioBus.Zombies, 0.25f);
+        source.PlayClip(groan);
+        game.Step(CoreFixture.Frame);
+        Assert.Equal(0.5f * 0.25f * 0.1f, output.LastVolume, 4);
+        Assert.True(audio.Mixer.BusGain(AudioBus.Weapons) > audio.Mixer.BusGain(AudioBus.Zombies));
+
+        audio.Mixer.SetBusGain(AudioBus.Music, 7f);
+        Assert.Equal(1f, audio.Mixer.BusGain(AudioBus.Music));
     }
 }

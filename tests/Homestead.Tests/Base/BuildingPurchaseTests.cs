@@ -1,5 +1,7 @@
+using System.Numerics;
 using Homestead.Base;
 using Homestead.Content.Audio;
+using Homestead.Platform;
 using Homestead.State;
 
 namespace Homestead.Tests.Base;
@@ -134,5 +136,58 @@ public sealed class BuildingPurchaseTests
         Assert.Equal(1, initscript.BarricadesLevel);
         Assert.Equal(5000, initscript.plmoney);
         Assert.False(button.Get<BuildBuyButton>()!._BoxCollider!.Enabled);
+    }
+
+    [Fact]
+    public void The_gamepad_reaches_a_floating_sign_through_its_price_label_and_A_buys()
+    {
+        var f = BaseFixture.Start(() => initscript.plmoney = 750);
+        f.SettleCamera();
+        var pad = f.Input.Pad;
+        void Press(PadButton button)
+        {
+            pad.SetButton(button, true);
+            f.Step();
+            pad.SetButton(button, false);
+            f.Step();
+        }
+
+        // Up from the bottom row of buttons, stepping left whenever nothing lies above.
+        Press(PadButton.Down);
+        for (var i = 0; i < 12 && f.Canvas.FocusedControl?.Name != "TrapLabel"; i++)
+        {
+            var before = f.Canvas.FocusedControl;
+            Press(PadButton.Up);
+            if (f.Canvas.FocusedControl == before) Press(PadButton.Left);
+        }
+
+        Assert.Equal("TrapLabel", f.Canvas.FocusedControl?.Name);
+        Press(PadButton.A);
+
+        Assert.Equal(0, initscript.plmoney);
+        Assert.Equal(2, initscript.TrapsLevel);
+    }
+
+    [Fact]
+    public void The_build_hint_names_the_controls_of_the_latest_input()
+    {
+        var f = BaseFixture.Start();
+        var hint = f.Canvas.Find("BuildHint") as UiText;
+        f.Step();
+        Assert.Equal("Click a floating sign to build", hint!.Text);
+
+        f.Input.Touches.Add(new Touch(1, new Vector2(640f, 360f), Vector2.Zero, TouchPhase.Began));
+        f.Step();
+        f.Input.Touches.Clear();
+        Assert.Equal("Tap a floating sign to build", hint.Text);
+
+        f.Input.Pad.SetButton(PadButton.Down, true);
+        f.Step();
+        f.Input.Pad.SetButton(PadButton.Down, false);
+        Assert.Equal("Press A on a floating sign to build", hint.Text);
+
+        f.Input.SetKey(Key.W, true);
+        f.Step();
+        Assert.Equal("Click a floating sign to build", hint.Text);
     }
 }

@@ -65,6 +65,7 @@ internal sealed class DayFixture
         scenes.Add("sceneRatePls", _ => { });
         var game = new Game(scenes, seed: 1);
         game.Screen.Resize(screenWidth, screenHeight);
+        game.AddSystem(new KeyCapture());
         game.AddSystem(new UiSystem());
         game.AddSystem(new AnimationSystem());
         game.AddSystem(new AudioSystem(new SilentAudioOutput()));

@@ -85,7 +85,7 @@ public sealed class DayOutcomeTests
     }
 
     [Fact]
-    public void The_lost_days_table_takes_a_tap_only_after_3_5_s_and_otherwise_leaves_after_about_30_2_s()
+    public void The_lost_days_table_takes_a_tap_only_after_3_5_s_and_otherwise_leaves_after_about_30_2_s_whatever_is_held()
     {
         var tapped = DayFixture.Start();
         tapped.Die();
@@ -99,9 +99,15 @@ public sealed class DayOutcomeTests
         Assert.Equal(tapAt + 2.2f, tapped.StepUntil(() => tapped.Scene != "GameplayScene"), 2 * OneFrame);
         Assert.Equal("BuildScene", tapped.Scene);
 
+        // Fire held from before the death, on the mouse, a key and the pad's trigger, never closes the table.
         var waited = DayFixture.Start();
+        waited.Game.Input.SetKey(Key.Space, true);
+        waited.Game.Input.PointerDown = true;
+        waited.Game.Input.Pad.RightTrigger = 1f;
+        waited.Step();
+        var diedAt = waited.Elapsed;
         waited.Die();
-        Assert.Equal(30.2f, waited.StepUntil(() => waited.Scene != "GameplayScene"), 2 * OneFrame);
+        Assert.Equal(diedAt + 30.2f, waited.StepUntil(() => waited.Scene != "GameplayScene"), 2 * OneFrame);
         Assert.Equal("BuildScene", waited.Scene);
     }
 

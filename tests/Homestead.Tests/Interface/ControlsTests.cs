@@ -30,6 +30,27 @@ public sealed class ControlsTests
     }
 
     [Fact]
+    public void A_logarithmic_slider_has_the_ratio_middle_in_its_middle_and_steps_by_ratio()
+    {
+        UiSlider slider = null!;
+        var ui = InterfaceHarness.Create(c =>
+        {
+            slider = c.Root.Add(new UiSlider("Sensitivity", min: 0.1f, max: 10f, value: 1f) { Logarithmic = true });
+            slider.Place(UiAnchor.Center, Vector2.Zero, new Vector2(1000f, 60f));
+        });
+
+        Assert.Equal(0.5f, slider.NormalizedValue, 4);
+        ui.MouseDown(new Vector2(306.67f + 666.67f * 0.75f, 360f));
+        ui.MouseUp();
+        Assert.Equal(MathF.Sqrt(10f), slider.Value, 2);
+        slider.MoveBy(-0.25f);
+        Assert.Equal(1f, slider.Value, 3);
+        slider.MoveBy(-2f);
+        Assert.Equal(0.1f, slider.Value, 4);
+        Assert.Throws<ArgumentOutOfRangeException>(() => new UiSlider("Volume", -80f, 0f) { Logarithmic = true });
+    }
+
+    [Fact]
     public void An_input_field_takes_typing_backspace_and_paste_within_its_limit_and_submits_on_enter()
     {
         UiInputField field = null!;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homestead.Bot;
 using Homestead.Content;
 using Homestead.Content.Player;
 using Homestead.Day;
@@ -28,10 +29,14 @@ internal sealed class DayWithPlayer : IDisposable
         scenes.Add("Day", Build);
         Game = new Game(scenes, seed: 5);
         EngineSystems.Register(Game, new SilentAudioOutput());
+        Events = Game.AddSystem(new DayEventWatcher());
         Game.LoadSceneNow("Day");
     }
 
     public Game Game { get; }
+
+    /// <summary>The pauses and shots of the day, as a report lists them.</summary>
+    public DayEventWatcher Events { get; }
 
     public PlayerRig Rig { get; private set; } = null!;
 

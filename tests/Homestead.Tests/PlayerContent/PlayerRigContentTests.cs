@@ -5,6 +5,7 @@ using Homestead.Content.Models;
 using Homestead.Content.Player;
 using Homestead.Platform;
 using Homestead.Player;
+using Homestead.State;
 
 namespace Homestead.Tests.PlayerContent;
 
@@ -131,25 +132,67 @@ public sealed class PlayerRigContentTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(2, true)]
-    public void The_aim_button_raises_the_sights_or_opens_the_scope_with_the_rifle(int weapon, bool scoped)
+    public void Holding_the_aim_binding_raises_the_sights_or_the_scope_and_letting_go_lowers_them(int weapon, bool scoped)
     {
         using var day = DayWithPlayer.Start(weapon);
-        day.Game.Input.SecondaryPressed = true;
-        day.Step();
+        var rig = day.Rig;
+        HoldAim(day, true);
         day.StepSeconds(0.3f);
 
-        var rig = day.Rig;
         Assert.True(rig.Aiming._IsAiming);
         Assert.False(rig.Hud.Crosshair.Active);
         Assert.Equal(scoped, rig.Hud.ScopeOverlay.Active);
         Assert.Equal(scoped ? 17f : 60f, rig.Camera.FieldOfView);
         Assert.Equal(scoped ? 0 : Layers.Mask(Layers.FirstPersonWeapon), rig.WeaponCamera.CullingMask);
 
-        Assert.True(day.Canvas.Click("aimBtn"));
+        HoldAim(day, false);
         day.StepSeconds(0.1f);
         Assert.False(rig.Aiming._IsAiming);
         Assert.True(rig.Hud.Crosshair.Active);
         Assert.False(rig.Hud.ScopeOverlay.Active);
+        Assert.Equal(60f, rig.Camera.FieldOfView);
+    }
+
+    [Fact]
+    public void A_quick_click_of_the_aim_binding_with_the_rifle_cancels_the_scope_before_the_view_zooms()
+    {
+        using var day = DayWithPlayer.Start(2);
+        HoldAim(day, true);
+        day.Step(5);
+        HoldAim(day, false);
+        day.StepSeconds(0.5f);
+
+        Assert.False(day.Rig.Scope._Scoped);
+        Assert.False(day.Rig.Aiming._IsAiming);
+        Assert.Equal(60f, day.Rig.Camera.FieldOfView);
+    }
+
+    [Fact]
+    public void In_toggle_aim_each_press_flips_the_sights_and_the_on_screen_button_works_in_either_mode()
+    {
+        using var day = DayWithPlayer.Start(0);
+        initscript._AimMode = initscript.ToggleAim;
+        var aiming = day.Rig.Aiming;
+
+        HoldAim(day, true);
+        HoldAim(day, false);
+        Assert.True(aiming._IsAiming);
+        HoldAim(day, true);
+        HoldAim(day, false);
+        Assert.False(aiming._IsAiming);
+
+        initscript._AimMode = initscript.HoldToAim;
+        Assert.True(day.Canvas.Click("aimBtn"));
+        day.Step(3);
+        Assert.True(aiming._IsAiming);
+    }
+
+    private static void HoldAim(DayWithPlayer day, bool down)
+    {
+        day.Game.Input.SecondaryDown = down;
+        day.Game.Input.SecondaryPressed = down;
+        day.Game.Input.SecondaryReleased = !down;
+        day.Step();
     }
 
     public static TheoryData<string> Effects => ["ZvukVystrelu", "_GunSmokeEffect", "impactEffect", "_GunHitSmokeEffect", "enemybloodhit", "HeadShotEffect", "HeadShotZvuk"];

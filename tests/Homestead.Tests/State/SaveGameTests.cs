@@ -42,6 +42,11 @@ public sealed class SaveGameTests : IDisposable
         new("DifficultyMultiplierKey", StoredKind.Float, "1"),
         new("PortWeaponsFromOldVersionKey", StoredKind.Int, "0"),
         new("DogUnlockedKey", StoredKind.Int, "0"),
+        new("InvertLookKey", StoredKind.Int, "0"),
+        new("FieldOfViewKey", StoredKind.Float, "60"),
+        new("AimModeKey", StoredKind.Int, "0"),
+        new("TouchControlsKey", StoredKind.Int, "0"),
+        new("PadLookIntensityKey", StoredKind.Float, "1"),
     ];
 
     private readonly MemoryKeyValueStore _store = new();
@@ -57,7 +62,7 @@ public sealed class SaveGameTests : IDisposable
     public void Dispose() => ProcessState.Reset();
 
     [Fact]
-    public void A_fresh_load_owns_only_weapon_zero_and_stores_all_fifty_keys()
+    public void A_fresh_load_owns_only_weapon_zero_and_stores_every_key()
     {
         initscript.plname = "Someone";
         initscript.plmoney = 99;
@@ -152,7 +157,7 @@ public sealed class SaveGameTests : IDisposable
 
         Assert.Equal(saved, Snapshot());
         Assert.Equal(0, initscript.ScreenResX);
-        Assert.Equal(50, store.ReadAll().Count);
+        Assert.Equal(55, store.ReadAll().Count);
     }
 
     private void CountSave() => _saves++;
@@ -190,6 +195,11 @@ public sealed class SaveGameTests : IDisposable
         initscript._DifficultyMultiplier = 0.55f;
         initscript._PortWeaponsFromOldVersion = 0;
         initscript._DogUnlocked = 26;
+        initscript._InvertLook = 1;
+        initscript._FieldOfView = 95f;
+        initscript._AimMode = initscript.ToggleAim;
+        initscript._TouchControlsMode = 2;
+        initscript._PadLookIntensity = 2.5f;
         initscript.ScreenResX = 640;
         initscript.ScreenResY = 480;
     }
@@ -206,5 +216,6 @@ public sealed class SaveGameTests : IDisposable
         string.Join(",", initscript._UnlockedWeapons),
         initscript._PlayedLvls, initscript._RatedOnStore, initscript._PlayingFirstTime,
         initscript._DifficultyMultiplier, initscript._PortWeaponsFromOldVersion, initscript._DogUnlocked,
+        initscript._InvertLook, initscript._FieldOfView, initscript._AimMode, initscript._TouchControlsMode, initscript._PadLookIntensity,
     ];
 }

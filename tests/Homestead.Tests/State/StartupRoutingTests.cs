@@ -13,7 +13,7 @@ public sealed class StartupRoutingTests
         var store = new MemoryKeyValueStore();
 
         Assert.Equal("GameplayScene", NewProcess(store).SceneName);
-        Assert.Equal(50, store.ReadAll().Count);
+        Assert.Equal(55, store.ReadAll().Count);
 
         initscript._PlayingFirstTime = 0;
         SaveGame.Save();

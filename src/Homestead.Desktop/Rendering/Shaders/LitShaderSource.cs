@@ -2,7 +2,8 @@ namespace Homestead.Desktop;
 
 /// <summary>
 /// The one lit shader: instanced, flat-shaded by the mesh's face normals, vertex colours times the material colour,
-/// sun or moon light, ambient with a sky/ground hemisphere fill, glow from "_EmisColor" and distance fog.
+/// sun or moon light, ambient with a sky/ground hemisphere fill, one short point light (a muzzle flash), glow from
+/// "_EmisColor" and distance fog.
 /// Faces are flat, so all lighting but the shadow lookup is done per vertex: the software rasteriser's cost is
 /// mostly per pixel. SHADOWS adds the shadow map lookup; GRASS makes swaying, distance-faded grass blades;
 /// WORLD_SPACE skips the instance matrix for meshes already placed in the world.
@@ -32,6 +33,8 @@ internal static class LitShaderSource
         uniform vec3 skyFill;
         uniform vec3 groundFill;
         uniform vec3 fogParams;
+        uniform vec4 pointLight;
+        uniform vec3 pointColor;
 
         out vec3 fragFill;
         out float fragAlpha;
@@ -82,6 +85,11 @@ internal static class LitShaderSource
         #endif
             vec3 fill = max(ambientColor, vec3(0.04)) * mix(groundFill, skyFill, n.y * 0.5 + 0.5);
             vec3 direct = lightColor * facing;
+            // The point light is never shadowed; a range of 0 reaches nothing.
+            vec3 toPoint = pointLight.xyz - world.xyz;
+            float pointDistance = max(length(toPoint), 1e-4);
+            float pointReach = clamp(1.0 - pointDistance / max(pointLight.w, 1e-4), 0.0, 1.0);
+            fill += pointColor * (pointReach * pointReach * (0.3 + 0.7 * max(dot(n, toPoint / pointDistance), 0.0)));
             if (unlit > 0.5)
             {
                 fill = vec3(1.0);

@@ -29,6 +29,9 @@ public static class TeammateTemplates
     /// <summary>A flash that reads at thirty metres; the held weapons' flash is sized for the player's own view.</summary>
     private const float FlashSize = 2.5f;
 
+    /// <summary>A teammate's flash lights only the ground at his feet.</summary>
+    private const float FlashReach = 4f;
+
     private const float ShotVolume = 0.75f;
 
     /// <summary>
@@ -61,7 +64,7 @@ public static class TeammateTemplates
         rig.AddAnimator();
         root.Add(new NavAgent { Speed = RunSpeed, Acceleration = Acceleration, Radius = CrowdRadius, AvoidancePriority = AvoidancePriority });
         AllyBody.AddTouchVolume(root, new CapsuleCollider { Radius = TouchRadius, Height = TouchHeight, Center = new Vector3(0f, 0.2f + TouchHeight * 0.5f, 0f) });
-        var flash = rig.Muzzle?.Add(MuzzleFlash.Create(FlashSize));
+        var flash = rig.Muzzle is null ? null : MuzzleFlash.Add(rig.Muzzle, FlashSize, FlashReach);
         root.Add(new TeammateAi { _ShotParticle = flash, _ShotSound = shot });
         AllyBody.PutOnLayer(root, Layers.Teammate);
         return root;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Homestead.Platform;
 
 namespace Homestead.Content.Audio;
@@ -5,7 +6,8 @@ namespace Homestead.Content.Audio;
 /// <summary>
 /// The game's sounds, synthesised from code the first time each is asked for and kept from then on.
 /// Every clip is the same on every run: its random source is seeded from its name. Clips are levelled below
-/// full scale (about -3 dBFS, quieter for interface sounds and music) so several can play at once without clipping.
+/// full scale by category (the player's gun just under -1 dBFS, zombies, cues, interface and music lower) and carry
+/// their mixer bus, so the mix is set here and the master limiter only has to catch crowds.
 /// Safe to use from several threads.
 /// </summary>
 public sealed class SoundLibrary
@@ -44,6 +46,22 @@ public sealed class SoundLibrary
         return clip.Value;
     }
 
+    /// <summary>The file a clip is exported as: its name with dots and underscores as hyphens ("shot.m9" is "shot-m9.wav").</summary>
+    public static string FileNameOf(string name) => name.Replace('.', '-').Replace('_', '-') + ".wav";
+
+    /// <summary>
+    /// Writes every clip into <paramref name="directory"/> (made if missing) as a 16-bit WAV named by <see cref="FileNameOf"/>,
+    /// so the sounds can be listened to and measured; returns how many were written.
+    /// </summary>
+    public int Export(string directory)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(directory);
+        Directory.CreateDirectory(directory);
+        LoadAll();
+        foreach (string name in Names) WavFile.Write(Get(name), Path.Combine(directory, FileNameOf(name)));
+        return Names.Count;
+    }
+
     /// <summary>The report of weapon <paramref name="weaponId"/>.</summary>
     public AudioClip Shot(int weaponId) => Get(SoundNames.Shots[CheckWeapon(weaponId)]);
 
@@ -61,16 +79,21 @@ public sealed class SoundLibrary
     /// each has its own seeded random source, so the result does not depend on the order.
     /// </summary>
     /// <remarks>
-    /// Measured on the development machine: all 73 clips (about 82 s of audio) take about 0.5 s on one thread and
-    /// 0.25–0.4 s in parallel, most of it the two music loops.
+    /// Measured on the shared development machine under heavy load (median of eleven): the night music, which the main
+    /// menu needs first, takes about 80 ms (its parts and phrases made on several cores); all 73 clips (about 178 s of
+    /// audio) take about 0.2 s in parallel and 0.3 s one by one.
     /// </remarks>
-    public void LoadAll() => Parallel.ForEach(Names, name => Get(name));
+    public void LoadAll() => Parallel.ForEach(Partitioner.Create(LongestFirst, EnumerablePartitionerOptions.NoBuffering), name => Get(name));
+
+    // The music takes longest to make, so it starts first and the short clips fill the other cores round it.
+    private static IReadOnlyList<string> LongestFirst { get; } =
+        [.. SoundCatalogue.Recipes.OrderByDescending(r => r.Value.Bus == AudioBus.Music).ThenBy(r => r.Key, StringComparer.Ordinal).Select(r => r.Key)];
 
     private static AudioClip Make(string name, SoundRecipe recipe)
     {
         var buffer = recipe.Build(new Random(StableSeed(name))).Normalise(recipe.Peak);
         if (!recipe.Loops) buffer.FadeOut(EndFade);
-        return new AudioClip(name, SampleBuffer.Rate, buffer.Samples);
+        return new AudioClip(name, SampleBuffer.Rate, buffer.Samples, recipe.Bus);
     }
 
     // FNV-1a: unlike string.GetHashCode, the same in every process.

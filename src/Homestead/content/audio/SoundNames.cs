@@ -4,6 +4,7 @@ namespace Homestead.Content.Audio;
 /// The stable names of every clip <see cref="SoundLibrary"/> makes. Weapon clips are listed per weapon id
 /// (0 M9, 1 Glock, 2 sniper rifle, 3 submachine gun, 4 HK416, 5 AK47, 6 M249, 7 pump shotgun):
 /// shots are "shot.&lt;weapon&gt;" and reload steps "reload.&lt;weapon&gt;.&lt;step&gt;", steps counted from 1.
+/// A variant's number is its own part of the name ("zombie.scream.2"), so a name reads the same as a file name.
 /// </summary>
 public static class SoundNames
 {
@@ -47,7 +48,7 @@ public static class SoundNames
     public const string ButtonClick = "sfx.button_click";
 
     /// <summary>Second interface click: a softer, higher tick.</summary>
-    public const string ButtonClick2 = "sfx.button_click2";
+    public const string ButtonClick2 = "sfx.button_click.2";
 
     /// <summary>One character of the day-intro text typed.</summary>
     public const string StartChar = "sfx.start_char";
@@ -71,19 +72,19 @@ public static class SoundNames
     public const string MenuClick = "ui.menu_click";
 
     /// <summary>Zombie groans, three variants.</summary>
-    public const string Groan1 = "zombie.groan1";
+    public const string Groan1 = "zombie.groan.1";
 
     /// <inheritdoc cref="Groan1"/>
-    public const string Groan2 = "zombie.groan2";
+    public const string Groan2 = "zombie.groan.2";
 
     /// <inheritdoc cref="Groan1"/>
-    public const string Groan3 = "zombie.groan3";
+    public const string Groan3 = "zombie.groan.3";
 
     /// <summary>Zombie screams, two variants.</summary>
-    public const string Scream1 = "zombie.scream1";
+    public const string Scream1 = "zombie.scream.1";
 
     /// <inheritdoc cref="Scream1"/>
-    public const string Scream2 = "zombie.scream2";
+    public const string Scream2 = "zombie.scream.2";
 
     /// <summary>A shot to the head.</summary>
     public const string HeadShot = "impact.head_shot";

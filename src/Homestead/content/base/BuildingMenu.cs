@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homestead.Base;
+using Homestead.Content.Options;
 using Homestead.Platform;
 using static Homestead.Content.Base.BaseInterface;
 
@@ -38,7 +39,7 @@ internal static class BuildingMenu
         // On its own panel: bare text is lost in the haze over the fields.
         var hintPanel = Panel(root, "BuildHintPanel", UiAnchor.Top, new Vector2(0f, -36f), new Vector2(520f, 60f));
         hintPanel.RaycastTarget = false;
-        Text(hintPanel, "BuildHint", "Tap a floating sign to build", UiPalette.SmallTextSize, UiAnchor.Center, Vector2.Zero, new Vector2(500f, 44f));
+        var hint = Text(hintPanel, "BuildHint", string.Empty, UiPalette.SmallTextSize, UiAnchor.Center, Vector2.Zero, new Vector2(500f, 44f));
 
         var buttonSize = new Vector2(290f, 110f);
         Button(root, "MainMenuButton", "Main menu", UiAnchor.BottomLeft, new Vector2(30f, 30f), new Vector2(260f, 110f), controllers.Build.LeaveScene);
@@ -51,6 +52,7 @@ internal static class BuildingMenu
         var menu = PanelObject.Create("BuildingMenu", root, shown: true);
         menu.Add(new EnableUpdateMoneyBasicUI { _PlMoneyText = money });
         menu.Add(new inputname { myinputtext = name });
+        menu.Add(new DeviceHint { Text = hint, Touch = "Tap a floating sign to build", KeyboardAndMouse = "Click a floating sign to build", Gamepad = "Press A on a floating sign to build" });
         return new Parts(menu, money, day, badge);
     }
 }

@@ -52,7 +52,9 @@ internal static class BuyButtons
         var sign = new Entity(kind + "Sign", parent: root.Transform) { Layer = BaseCameras.ButtonLayer };
         sign.Add(new MeshRenderer(BuyButtonModel.Mesh, BuyButtonModel.Material) { CastShadows = false });
         sign.Add(new FloatingSign { Camera = camera, Phase = (int)kind * 1.7f });
-        root.Add(new WorldLabel { Label = PriceLabel(labels, kind + "Label", caption, button.Price), Camera = camera, Offset = new Vector3(0f, BuyButtonModel.Radius * 1.45f, 0f) });
+        var label = PriceLabel(labels, kind + "Label", caption, button.Price);
+        label.PadPressed += button.Buy; // the pad reaches the sign through its label
+        root.Add(new WorldLabel { Label = label, Camera = camera, Offset = new Vector3(0f, BuyButtonModel.Radius * 1.45f, 0f) });
         game.Add(root);
         return button;
     }

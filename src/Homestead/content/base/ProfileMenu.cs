@@ -19,7 +19,7 @@ internal static class ProfileMenu
         var profile = controllers.Profile;
         var root = layer.Add(new UiNode("ProfileMenu"));
         root.Stretch();
-        Button(root, "ProfileBackButton", "Back", UiAnchor.TopLeft, new Vector2(30f, -30f), new Vector2(220f, 100f), profile.FromInfoMenuToBuildMenu);
+        Button(root, "ProfileBackButton", "Back", UiAnchor.TopLeft, new Vector2(30f, -30f), new Vector2(220f, 100f), profile.FromInfoMenuToBuildMenu).IsBackButton = true;
 
         var panel = Panel(root, "ProfilePanel", UiAnchor.Center, new Vector2(0f, -20f), new Vector2(1180f, 840f));
         var title = Text(panel, "ProfileTitle", "PROFILE", UiPalette.TitleTextSize, UiAnchor.Top, new Vector2(0f, -24f), new Vector2(600f, 72f));

@@ -24,7 +24,7 @@ internal static class TeammatesMenu
     {
         var root = layer.Add(new UiNode("TeammatesMenu"));
         root.Stretch();
-        Button(root, "TeammatesBackButton", "Back", UiAnchor.TopLeft, new Vector2(30f, -30f), new Vector2(220f, 100f), controllers.Teammates.SwitchToBuildingMenu);
+        Button(root, "TeammatesBackButton", "Back", UiAnchor.TopLeft, new Vector2(30f, -30f), new Vector2(220f, 100f), controllers.Teammates.SwitchToBuildingMenu).IsBackButton = true;
         var money = MoneyPanel(root, "TeammatesMoney", UiAnchor.TopRight, new Vector2(-30f, -30f));
         controllers.Teammates._MoneyText = money;
 

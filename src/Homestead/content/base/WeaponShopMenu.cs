@@ -28,7 +28,7 @@ internal static class WeaponShopMenu
         var unlocks = new InventoryWeaponUnlocks { _BuildManager = controllers.Build, _WeaponSelectedMenu = menu };
         menu._InventoryWeaponUnlocks = unlocks;
 
-        Button(root, "InventoryBackButton", "Back", UiAnchor.TopLeft, new Vector2(30f, -30f), new Vector2(220f, 100f), controllers.Build.FromInventoryToBuildMenu);
+        Button(root, "InventoryBackButton", "Back", UiAnchor.TopLeft, new Vector2(30f, -30f), new Vector2(220f, 100f), controllers.Build.FromInventoryToBuildMenu).IsBackButton = true;
         var title = Text(root, "InventoryTitle", "WEAPONS", UiPalette.TitleTextSize, UiAnchor.Top, new Vector2(0f, -40f), new Vector2(600f, 80f));
         title.Bold = true;
         unlocks._WeapMenuMoneyText = MoneyPanel(root, "InventoryMoney", UiAnchor.TopRight, new Vector2(-30f, -30f));

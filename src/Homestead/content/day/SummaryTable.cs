@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homestead.Content.Options;
 using Homestead.Day;
 using Homestead.Platform;
 
@@ -24,9 +25,10 @@ internal static class SummaryTable
         var money = Line(panel, name + "Money", 3, UiPalette.BodyTextSize);
         var shots = Line(panel, name + "Shots", 4, UiPalette.BodyTextSize);
 
-        var hint = DayInterface.Text(panel, name + "Hint", "Tap or press any key to continue", UiPalette.SmallTextSize, UiAnchor.Bottom, new Vector2(0f, 36f), new Vector2(760f, 44f));
+        var hint = DayInterface.Text(panel, name + "Hint", string.Empty, UiPalette.SmallTextSize, UiAnchor.Bottom, new Vector2(0f, 36f), new Vector2(760f, 44f));
         hint.Color = UiPalette.TextDim;
         hint.Active = false;
+        DeviceHint.Attach(game, hint, "Tap to continue", "Click or press any key to continue", "Press any button to continue");
         panel.Active = false;
 
         var host = new Entity(name);

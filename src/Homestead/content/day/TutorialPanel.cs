@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homestead.Content.Options;
 using Homestead.Day;
 using Homestead.Platform;
 using Homestead.State;
@@ -12,17 +13,6 @@ namespace Homestead.Content.Day;
 /// </summary>
 internal static class TutorialPanel
 {
-    private static readonly (string Control, string Action)[] KeyboardAndMouse =
-    [
-        ("W A S D", "move"),
-        ("Mouse", "look around"),
-        ("Left button", "fire"),
-        ("Right button", "aim"),
-        ("R", "reload"),
-        ("Q or wheel", "switch weapon"),
-        ("Escape", "pause"),
-    ];
-
     private static readonly (string Control, string Action)[] TouchScreen =
     [
         ("Left stick", "move"),
@@ -44,16 +34,34 @@ internal static class TutorialPanel
         var panel = layer.Add(new UiPanel("TutorialBox") { RaycastTarget = false });
         panel.Place(UiAnchor.Bottom, new Vector2(-30f, 16f), new Vector2(860f, 396f));
         DayInterface.Text(panel, "TutorialTitle", "Hold the homestead until the last zombie falls", 30f, UiAnchor.Top, new Vector2(0f, -16f), new Vector2(820f, 44f)).Bold = true;
-        Column(panel, "Keyboard and mouse", KeyboardAndMouse, -ColumnOffset);
+        Column(panel, "Keyboard and mouse", KeyboardAndMouse(game.Input.Bindings), -ColumnOffset);
         Column(panel, "Touch", TouchScreen, ColumnOffset);
-        var hint = DayInterface.Text(panel, "TutorialHint", "Tap three times to close", RowTextSize, UiAnchor.Bottom, new Vector2(0f, 8f), new Vector2(800f, 34f));
+        var hint = DayInterface.Text(panel, "TutorialHint", string.Empty, RowTextSize, UiAnchor.Bottom, new Vector2(0f, 8f), new Vector2(800f, 34f));
         hint.Color = UiPalette.TextDim;
 
         var host = new Entity("Tutorial");
         var tutorial = host.Add(new TutorialDisplay { _CanvasGroup = layer });
+        // The panel counts pointer taps and clicks; the pad has none, so it waits for the panel to go by itself.
+        host.Add(new DeviceHint { Text = hint, Touch = "Tap three times to close", KeyboardAndMouse = "Click three times to close", Gamepad = "Closes by itself in a moment" });
         game.Add(host);
         game.Add(FirstRunNotice(canvas));
         return tutorial;
+    }
+
+    // The keys bound now, so a player who rebound them reads their own.
+    private static (string Control, string Action)[] KeyboardAndMouse(KeyBindings keys)
+    {
+        string Name(InputAction action) => KeyBindings.KeyLabel(keys[action]);
+        return
+        [
+            ($"{Name(InputAction.MoveForward)} {Name(InputAction.MoveLeft)} {Name(InputAction.MoveBack)} {Name(InputAction.MoveRight)}", "move"),
+            ("Mouse", "look around"),
+            (Name(InputAction.Fire), "fire"),
+            (Name(InputAction.Aim), "aim"),
+            (Name(InputAction.Reload), "reload"),
+            (Name(InputAction.SwitchWeapon) + " or wheel", "switch weapon"),
+            (Name(InputAction.Pause), "pause"),
+        ];
     }
 
     // Its own object and layer: the tutorial removes its own from day 2 on, and a first run can start on a later day.

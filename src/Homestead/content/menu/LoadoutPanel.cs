@@ -23,7 +23,7 @@ internal static class LoadoutPanel
     public static UiNode Build(Game game, UiNode layer, UiNode dragLayer, SettingsMenu settings)
     {
         var root = Screen(layer, "WeaponsPanel", shown: false);
-        Button(root, "WeaponsBackButton", "Back", UiAnchor.TopLeft, new Vector2(40f, -40f), new Vector2(240f, 96f), settings.BackToMainMenu);
+        Button(root, "WeaponsBackButton", "Back", UiAnchor.TopLeft, new Vector2(40f, -40f), new Vector2(240f, 96f), settings.BackToMainMenu).IsBackButton = true;
         BaseInterface.Text(root, "WeaponsTitle", "LOADOUT", UiPalette.TitleTextSize, UiAnchor.Top, new Vector2(0f, -44f), new Vector2(700f, 72f)).Bold = true;
         var hint = BaseInterface.Text(root, "WeaponsHint", "Drag a weapon onto a slot to carry it", UiPalette.SmallTextSize + 2f, UiAnchor.Top, new Vector2(0f, -118f), new Vector2(900f, 44f));
         hint.Color = UiPalette.TextDim;

@@ -15,7 +15,7 @@ internal static class ProfilePanel
     public static UiNode Build(UiNode layer, MENUscript menu, SettingsMenu settings)
     {
         var root = Screen(layer, "ProfilePanel", shown: false);
-        Button(root, "ProfileBackButton", "Back", UiAnchor.TopLeft, new Vector2(40f, -40f), new Vector2(240f, 96f), settings.BackToMainMenu);
+        Button(root, "ProfileBackButton", "Back", UiAnchor.TopLeft, new Vector2(40f, -40f), new Vector2(240f, 96f), settings.BackToMainMenu).IsBackButton = true;
 
         var panel = BaseInterface.Panel(root, "ProfileBox", UiAnchor.Center, new Vector2(0f, -30f), new Vector2(1240f, 690f));
         BaseInterface.Text(panel, "ProfileTitle", "PROFILE", UiPalette.TitleTextSize, UiAnchor.Top, new Vector2(0f, -26f), new Vector2(600f, 72f)).Bold = true;

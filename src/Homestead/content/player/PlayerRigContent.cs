@@ -31,6 +31,9 @@ public static class PlayerRigContent
         & ~Layers.Mask(Layers.Player, Layers.FirstPersonWeapon, Layers.AutoShootLayer, Layers.DeadEnemy, Layers.Pickup, Layers.Interface);
 
     /// <summary>What the shoot assist's ray meets: the zombies' auto-shooting volumes, and the world that hides them.</summary>
+    // A soft, slightly warm light as if from the player's own side: enough for the gun to read under the moon.
+    private static readonly Color WeaponFill = new(0.3f, 0.29f, 0.27f);
+
     public static readonly int AssistMask = Layers.Mask(Layers.AutoShootLayer, Layers.Default, Layers.Ground);
 
     private static readonly int WeaponLayerMask = Layers.Mask(Layers.FirstPersonWeapon);
@@ -60,9 +63,9 @@ public static class PlayerRigContent
         view.Add(new AudioListener());
         var aimPivot = new Entity("aimGO", parent: view.Transform).Transform;
         // Drawn after the world over a cleared depth, so weapons never sink into walls; its own narrower view and
-        // near plane keep the guns' proportions at a hand's distance.
+        // near plane keep the guns' proportions at a hand's distance. Its own fill light keeps the gun readable at night.
         var weaponCamera = new Entity("WeaponCamera", parent: view.Transform) { Layer = Layers.Player }
-            .Add(new Camera { Clear = CameraClear.DepthOnly, Depth = 1, FieldOfView = 55f, Near = 0.01f, Far = 5f, CullingMask = WeaponLayerMask });
+            .Add(new Camera { Clear = CameraClear.DepthOnly, Depth = 1, FieldOfView = 55f, Near = 0.01f, Far = 5f, CullingMask = WeaponLayerMask, FillLight = WeaponFill });
 
         var sway = new Entity("WeaponSway", parent: view.Transform) { Layer = Layers.FirstPersonWeapon };
         sway.Add(new GunMovement { maincam = camera });
@@ -73,7 +76,11 @@ public static class PlayerRigContent
         var (texts, pictures) = AddHudComponents(game, hud, touch, wiring);
         var (aiming, scope) = AddAiming(view, camera, weaponCamera, hud, weapons, wiring);
         var (combat, controller) = AddPlayerComponents(player, camera, aimPivot, hud, weapons, pictures, aiming, wiring);
+        controller._BloodStains = BloodStainPool.Build(game);
         var handling = AddHandling(player, hud, touch, combat, aiming, scope);
+        player.Add(new PlayerOptions { View = camera, Scope = scope });
+        // Apart from the player, which ends at death while the controls must still go.
+        game.Add(new Entity("OnScreenControls")).Add(new TouchControlsShown { Hud = hud.Root, Combat = combat, Touch = touch });
 
         if (wiring.Day is { } day)
         {

@@ -26,6 +26,11 @@ public sealed class WeaponHandling : Component
     // Lowering the sights plays the shouldering click a little deeper.
     private const float LowerPitch = 0.85f;
 
+    /// <summary>Whether the sights are raised, or the scope is up or on its way up.</summary>
+    public bool AimIsUp => scrstrileni.weaponequiped == SniperId
+        ? Scope is not null && (Scope._Scoped || Scope._LoadingScope)
+        : Aiming is { _IsAiming: true };
+
     /// <summary>Toggles aiming, or raises and lowers the scope with the sniper rifle in hand.</summary>
     public void PressAim()
     {
@@ -33,8 +38,7 @@ public sealed class WeaponHandling : Component
         Aiming.OnAimPressButton();
         if (scrstrileni.weaponequiped == SniperId)
         {
-            var up = Scope is not null && (Scope._Scoped || Scope._LoadingScope);
-            Click(up ? ScopeInClick : ScopeOutClick, 1f);
+            Click(AimIsUp ? ScopeInClick : ScopeOutClick, 1f);
             return;
         }
 

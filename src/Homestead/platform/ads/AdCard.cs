@@ -44,7 +44,7 @@ internal sealed class AdCard
         Text(panel, "AdCaption", caption, UiPalette.SmallTextSize, UiAnchor.TopLeft, new Vector2(40f, -30f), new Vector2(700f, 50f), HorizontalAlignment.Left).Color = UiPalette.TextDim;
 
         var rewarded = kind == AdKind.Rewarded;
-        var button = panel.Add(new UiButton(CloseButtonName, rewarded ? "Skip" : "Close"));
+        var button = panel.Add(new UiButton(CloseButtonName, rewarded ? "Skip" : "Close") { IsBackButton = true });
         button.Label!.Size = UiPalette.BodyTextSize;
         button.Place(UiAnchor.TopRight, new Vector2(-30f, -24f), new Vector2(220f, 84f));
         button.Clicked += close;

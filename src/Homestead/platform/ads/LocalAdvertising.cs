@@ -10,6 +10,9 @@ public sealed class LocalAdvertising : EngineSystem, IAdvertisingService
     /// <summary>How long a rewarded video runs, in unscaled seconds, so a paused game still counts down.</summary>
     public const float RewardedSeconds = 5f;
 
+    /// <summary>Seconds of real time the card stays up before its close button answers.</summary>
+    public const float CloseGuardSeconds = 1f;
+
     private readonly Dictionary<string, AdKind> _placements = new(StringComparer.Ordinal);
     private IAdListener? _listener;
     private AdCard? _card;
@@ -23,6 +26,7 @@ public sealed class LocalAdvertising : EngineSystem, IAdvertisingService
     /// <summary>The game identifier the service was started with.</summary>
     public string GameId { get; private set; } = string.Empty;
 
+    /// <summary>Whether the service was started for testing; its cards then say so.</summary>
     public bool TestMode { get; private set; }
 
     /// <summary>The placement whose card is up, or null.</summary>
@@ -88,15 +92,22 @@ public sealed class LocalAdvertising : EngineSystem, IAdvertisingService
         _listener?.OnAdStarted(placementId);
     }
 
+    /// <inheritdoc/>
     protected internal override void AfterFrameCalls(float deltaTime)
     {
-        if (_card is null || _showingKind != AdKind.Rewarded) return;
+        if (_card is null) return;
         _elapsed += Game.Clock.UnscaledDeltaTime;
+        if (_showingKind != AdKind.Rewarded) return;
         _card.ShowProgress(_elapsed, RewardedSeconds);
         if (_elapsed >= RewardedSeconds) Finish(AdResult.Completed);
     }
 
-    private void Close() => Finish(_showingKind == AdKind.Interstitial ? AdResult.Completed : AdResult.Skipped);
+    // A press meant for what was on screen before the card must not close it unseen.
+    private void Close()
+    {
+        if (_elapsed < CloseGuardSeconds) return;
+        Finish(_showingKind == AdKind.Interstitial ? AdResult.Completed : AdResult.Skipped);
+    }
 
     private void Finish(AdResult result)
     {

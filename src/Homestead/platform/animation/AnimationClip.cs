@@ -25,6 +25,7 @@ public sealed class AnimationClip
         Loop = loop;
     }
 
+    /// <summary>The clip's name: how simple players pick it, and how errors name it.</summary>
     public string Name { get; }
 
     /// <summary>Duration of one pass in seconds.</summary>
@@ -80,5 +81,6 @@ public sealed class AnimationClip
         }
     }
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 }

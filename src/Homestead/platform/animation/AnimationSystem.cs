@@ -9,16 +9,19 @@ public sealed class AnimationSystem : EngineSystem
 {
     private readonly List<AnimationPlayer> _players = new();
 
+    /// <inheritdoc/>
     protected internal override void ComponentCreated(Component component)
     {
         if (component is AnimationPlayer player) _players.Add(player);
     }
 
+    /// <inheritdoc/>
     protected internal override void ComponentDestroyed(Component component)
     {
         if (component is AnimationPlayer player) _players.Remove(player);
     }
 
+    /// <inheritdoc/>
     protected internal override void AfterFrameCalls(float deltaTime)
     {
         // Indexing, not foreach: an event handler may spawn players, which join the list for the next frame.

@@ -33,11 +33,13 @@ public sealed partial class Animator
     /// <summary>The state the layer plays (during a cross-fade, the one faded into), or empty for a layer without states.</summary>
     public string CurrentStateName(int layer = 0) => Layer(layer).Current?.Name ?? string.Empty;
 
+    /// <summary>Whether the layer plays the named state (during a cross-fade, the one faded into).</summary>
     public bool IsInState(string stateName, int layer = 0) => Layer(layer).Current?.Name == stateName;
 
     /// <summary>How far the layer's state has played: 1 per pass of its clip, so a looping state counts on past 1.</summary>
     public float NormalizedTime(int layer = 0) => Layer(layer).CurrentHead.NormalizedTime;
 
+    /// <summary>Whether the layer is cross-fading between two states.</summary>
     public bool IsInTransition(int layer = 0) => Layer(layer).Leaving is not null;
 
     private protected override IEnumerable<AnimationClip> ClipsToBind() => Controller.Clips();

@@ -31,8 +31,10 @@ public sealed partial class Animator : AnimationPlayer
         for (var i = 0; i < _layers.Length; i++) _layers[i] = new AnimatorLayerPlayback(controller.Layers[i]);
     }
 
+    /// <summary>The shared controller this animator plays.</summary>
     public AnimatorController Controller { get; }
 
+    /// <summary>How many layers the controller had when this animator was made.</summary>
     public int LayerCount => _layers.Length;
 
     /// <exception cref="ArgumentException">The controller has no bool parameter of that name.</exception>

@@ -12,6 +12,8 @@ public sealed class AnimatorController
     private readonly Dictionary<string, int> _parameterIndex = new();
     private readonly List<AnimatorLayer> _layers = new();
 
+    /// <summary>An empty controller with a base layer of full weight.</summary>
+    /// <exception cref="ArgumentException">The name is blank.</exception>
     public AnimatorController(string name)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(name);
@@ -19,13 +21,16 @@ public sealed class AnimatorController
         _layers.Add(new AnimatorLayer(this, "Base", 1f));
     }
 
+    /// <summary>The controller's name, used in error messages.</summary>
     public string Name { get; }
 
+    /// <summary>Declared parameters in declaration order.</summary>
     public IReadOnlyList<AnimatorParameter> Parameters => _parameters;
 
     /// <summary>Layers in blending order; layer 0 is the base.</summary>
     public IReadOnlyList<AnimatorLayer> Layers => _layers;
 
+    /// <summary>Layer 0, laid over the rest pose.</summary>
     public AnimatorLayer BaseLayer => _layers[0];
 
     /// <summary>Adds a layer over the existing ones.</summary>
@@ -37,12 +42,20 @@ public sealed class AnimatorController
         return layer;
     }
 
+    /// <summary>Declares a bool parameter; returns this controller so declarations chain.</summary>
+    /// <exception cref="ArgumentException">The name is blank or already declared.</exception>
     public AnimatorController AddBool(string name, bool initial = false) => AddParameter(name, AnimatorParameterKind.Bool, initial ? 1 : 0, 0f);
 
+    /// <summary>Declares an integer parameter; returns this controller so declarations chain.</summary>
+    /// <exception cref="ArgumentException">The name is blank or already declared.</exception>
     public AnimatorController AddInteger(string name, int initial = 0) => AddParameter(name, AnimatorParameterKind.Integer, initial, 0f);
 
+    /// <summary>Declares a float parameter; returns this controller so declarations chain.</summary>
+    /// <exception cref="ArgumentException">The name is blank or already declared.</exception>
     public AnimatorController AddFloat(string name, float initial = 0f) => AddParameter(name, AnimatorParameterKind.Float, 0, initial);
 
+    /// <summary>Declares a trigger, initially unset; returns this controller so declarations chain.</summary>
+    /// <exception cref="ArgumentException">The name is blank or already declared.</exception>
     public AnimatorController AddTrigger(string name) => AddParameter(name, AnimatorParameterKind.Trigger, 0, 0f);
 
     /// <summary>The parameter of the name.</summary>
@@ -96,6 +109,7 @@ public sealed class AnimatorController
         throw new ArgumentOutOfRangeException(nameof(weight), weight, "A layer weight lies within 0..1.");
     }
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 
     private static string KindName(AnimatorParameterKind kind) => kind switch

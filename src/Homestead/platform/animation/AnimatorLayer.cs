@@ -17,13 +17,16 @@ public sealed class AnimatorLayer
         Weight = AnimatorController.CheckedWeight(weight);
     }
 
+    /// <summary>The controller the layer belongs to.</summary>
     public AnimatorController Controller { get; }
 
+    /// <summary>The layer's name, used in error messages.</summary>
     public string Name { get; }
 
     /// <summary>The weight each animator starts with, 0–1.</summary>
     public float Weight { get; }
 
+    /// <summary>The layer's states in the order they were added.</summary>
     public IReadOnlyList<AnimatorState> States => _states;
 
     /// <summary>Transitions that may be taken from whichever state plays, tried before the state's own.</summary>
@@ -78,5 +81,6 @@ public sealed class AnimatorLayer
         throw new ArgumentException($"State '{state.Name}' belongs to layer '{state.Layer.Name}', not to '{Name}' of '{Controller.Name}'.", nameof(state));
     }
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 }

@@ -11,8 +11,10 @@ public sealed class AnimatorParameter
         FloatDefault = floatDefault;
     }
 
+    /// <summary>The name animators and transitions address it by.</summary>
     public string Name { get; }
 
+    /// <summary>What sort of value it holds.</summary>
     public AnimatorParameterKind Kind { get; }
 
     /// <summary>Starting value of a bool, trigger (0 or 1) or integer.</summary>
@@ -23,5 +25,6 @@ public sealed class AnimatorParameter
 
     internal bool IsFloat => Kind == AnimatorParameterKind.Float;
 
+    /// <inheritdoc/>
     public override string ToString() => $"{Kind} {Name}";
 }

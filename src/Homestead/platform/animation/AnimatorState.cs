@@ -18,10 +18,13 @@ public sealed class AnimatorState
         Loop = clip?.Loop ?? false;
     }
 
+    /// <summary>The layer the state belongs to.</summary>
     public AnimatorLayer Layer { get; }
 
+    /// <summary>The state's name, unique within its layer.</summary>
     public string Name { get; }
 
+    /// <summary>The clip played, or null for a state that shows the layers beneath.</summary>
     public AnimationClip? Clip { get; }
 
     /// <summary>Whether the clip starts over at its end; the clip's own flag unless set.</summary>
@@ -70,5 +73,6 @@ public sealed class AnimatorState
         return transition;
     }
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 }

@@ -22,11 +22,13 @@ public sealed class AnimatorTransition
         Duration = duration;
     }
 
+    /// <summary>The controller whose parameters the conditions name.</summary>
     public AnimatorController Controller { get; }
 
     /// <summary>The state left, or null for a transition from any state of the layer.</summary>
     public AnimatorState? Source { get; }
 
+    /// <summary>The state entered.</summary>
     public AnimatorState Target { get; }
 
     /// <summary>Cross-fade length in seconds of the animator's time; 0 cuts.</summary>
@@ -102,6 +104,7 @@ public sealed class AnimatorTransition
         }
     }
 
+    /// <inheritdoc/>
     public override string ToString() => $"{Source?.Name ?? "any state"} -> {Target.Name}";
 
     private AnimatorTransition AddComparison(string parameter, AnimatorConditionTest test, float threshold)

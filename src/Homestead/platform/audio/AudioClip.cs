@@ -9,7 +9,7 @@ public sealed class AudioClip
     /// <summary>Wraps <paramref name="samples"/> (not copied) as a clip.</summary>
     /// <exception cref="ArgumentException">The name is blank, there are no samples, or a sample is not a finite value within -1..1.</exception>
     /// <exception cref="ArgumentOutOfRangeException">The sample rate is not positive.</exception>
-    public AudioClip(string name, int sampleRate, float[] samples)
+    public AudioClip(string name, int sampleRate, float[] samples, AudioBus bus = AudioBus.Interface)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(name);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
@@ -23,6 +23,7 @@ public sealed class AudioClip
         }
 
         Name = name;
+        Bus = bus;
         SampleRate = sampleRate;
         Samples = samples;
         Length = samples.Length / (float)sampleRate;
@@ -30,6 +31,9 @@ public sealed class AudioClip
 
     /// <summary>The name the clip is known by.</summary>
     public string Name { get; }
+
+    /// <summary>The mixer group the clip is heard through.</summary>
+    public AudioBus Bus { get; }
 
     /// <summary>Samples per second.</summary>
     public int SampleRate { get; }

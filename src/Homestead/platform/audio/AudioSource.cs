@@ -11,6 +11,7 @@ public sealed class AudioSource : Component
     private double _startedAt;
     private bool _playing;
 
+    /// <summary>The clip <see cref="Play"/> starts; nothing plays without one.</summary>
     public AudioClip? Clip { get; set; }
 
     /// <summary>0..1 before the mixer's master level.</summary>
@@ -19,6 +20,7 @@ public sealed class AudioSource : Component
     /// <summary>Playback speed; 2 plays an octave up in half the time.</summary>
     public float Pitch { get; set; } = 1f;
 
+    /// <summary>Whether the clip starts over at its end until stopped.</summary>
     public bool Loop { get; set; }
 
     /// <summary>Starts playing when the entity is created (one-shot sound objects).</summary>
@@ -36,6 +38,7 @@ public sealed class AudioSource : Component
     /// <summary>Increments on each Play, so the backend can tell a restart from a running voice.</summary>
     public int PlayCount { get; private set; }
 
+    /// <summary>Whether the clip is sounding: started, not stopped, and (unless looping) not yet at its end.</summary>
     public bool IsPlaying
     {
         get
@@ -47,6 +50,7 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>Starts the clip from the beginning, restarting it if it already plays; does nothing without a clip.</summary>
     public void Play()
     {
         if (Clip is null) return;
@@ -62,15 +66,18 @@ public sealed class AudioSource : Component
         Play();
     }
 
+    /// <summary>Stops the clip at once.</summary>
     public void Stop() => _playing = false;
 
     /// <summary>World position the sound comes from.</summary>
     public Vector3 Position => Transform.Position;
 
+    /// <inheritdoc/>
     protected internal override void OnCreate()
     {
         if (PlayOnCreate) Play();
     }
 
+    /// <inheritdoc/>
     protected internal override void OnDisabled() => _playing = false;
 }

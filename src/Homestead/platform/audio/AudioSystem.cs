@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Homestead.Platform;
 
 /// <summary>
-/// Turns playing sources into voices on the output: level from the source, the mixer and the distance to the
+/// Turns playing sources into voices on the output: level from the source, its clip's bus, the mixer and the distance to the
 /// listener; pan from the listener's right-hand side. The mixer outlives scenes.
 /// </summary>
 public sealed class AudioSystem(IAudioOutput output) : EngineSystem
@@ -13,18 +13,22 @@ public sealed class AudioSystem(IAudioOutput output) : EngineSystem
     private readonly List<AudioSource> _ended = new();
     private int _nextVoice;
 
+    /// <summary>The master mixer, kept across scene loads.</summary>
     public AudioMixer Mixer { get; } = new();
 
+    /// <summary>Where this system's voices are heard.</summary>
     public IAudioOutput Output => output;
 
     /// <summary>Voices sounding now.</summary>
     public int ActiveVoices => _voices.Count;
 
+    /// <inheritdoc/>
     protected internal override void ComponentCreated(Component component)
     {
         if (component is AudioSource source) _sources.Add(source);
     }
 
+    /// <inheritdoc/>
     protected internal override void ComponentDestroyed(Component component)
     {
         if (component is not AudioSource source) return;
@@ -32,6 +36,7 @@ public sealed class AudioSystem(IAudioOutput output) : EngineSystem
         StopVoice(source);
     }
 
+    /// <inheritdoc/>
     protected internal override void SceneUnloaded()
     {
         foreach (var (_, v) in _voices) output.Stop(v.Voice);
@@ -39,6 +44,7 @@ public sealed class AudioSystem(IAudioOutput output) : EngineSystem
         _sources.RemoveAll(static s => s.IsDestroyed);
     }
 
+    /// <inheritdoc/>
     protected internal override void AfterFrameCalls(float deltaTime)
     {
         var listener = Game.Find<AudioListener>()?.Transform;
@@ -77,7 +83,7 @@ public sealed class AudioSystem(IAudioOutput output) : EngineSystem
 
     private (float Volume, float Pan) Level(AudioSource source, Transform? listener)
     {
-        var volume = Math.Clamp(source.Volume, 0f, 1f) * Mixer.MasterGain;
+        var volume = Math.Clamp(source.Volume, 0f, 1f) * Mixer.BusGain(source.Clip!.Bus) * Mixer.MasterGain;
         if (listener is null || source.SpatialBlend <= 0f) return (volume, 0.5f);
 
         var offset = source.Position - listener.Position;

@@ -18,6 +18,7 @@ public abstract class Component
     /// <summary>The entity carrying this component.</summary>
     public Entity Entity { get; internal set; } = null!;
 
+    /// <summary>Shorthand for the entity's transform.</summary>
     public Transform Transform => Entity.Transform;
 
     /// <summary>The running game. Valid from creation on.</summary>
@@ -26,8 +27,10 @@ public abstract class Component
     /// <summary>Shorthand for the game's clock.</summary>
     public Clock Time => Game.Clock;
 
+    /// <summary>Registered with the running game: set just before the creation hook, cleared after teardown.</summary>
     public bool IsCreated { get; internal set; }
 
+    /// <summary>Marked for destruction; the component gets no further frame calls.</summary>
     public bool IsDestroyed { get; internal set; }
 
     internal bool Started { get; set; }
@@ -66,8 +69,10 @@ public abstract class Component
     /// <summary>Once, when the component first becomes part of an active entity in the game.</summary>
     protected internal virtual void OnCreate() { }
 
+    /// <summary>The component became live: after creation, or when it or its entity is switched back on.</summary>
     protected internal virtual void OnEnabled() { }
 
+    /// <summary>The component stopped being live: switched off, its entity deactivated, or about to be destroyed.</summary>
     protected internal virtual void OnDisabled() { }
 
     /// <summary>Just before the first frame call.</summary>
@@ -76,18 +81,25 @@ public abstract class Component
     /// <summary>Every fixed physics step of scaled time.</summary>
     protected internal virtual void OnPhysicsStep() { }
 
+    /// <summary>Once a frame, after the physics steps and input events.</summary>
     protected internal virtual void OnFrame() { }
 
+    /// <summary>Once a frame, after every frame call and the engine systems' updates: for work that follows what moved.</summary>
     protected internal virtual void OnAfterFrame() { }
 
+    /// <summary>A collider on this entity and <paramref name="other"/> began to overlap, one of them a trigger.</summary>
     protected internal virtual void OnTriggerEnter(Collider other) { }
 
+    /// <summary>Every physics step while a trigger overlap lasts.</summary>
     protected internal virtual void OnTriggerStay(Collider other) { }
 
+    /// <summary>A trigger overlap ended.</summary>
     protected internal virtual void OnTriggerLeave(Collider other) { }
 
+    /// <summary>A solid collider on this entity first touched another.</summary>
     protected internal virtual void OnCollisionEnter(Contact contact) { }
 
+    /// <summary>Every physics step while a solid contact lasts.</summary>
     protected internal virtual void OnCollisionStay(Contact contact) { }
 
     /// <summary>A pointer pressed on this entity's collider through the 3D view.</summary>
@@ -102,5 +114,6 @@ public abstract class Component
     /// <summary>An animation state of this entity's controller was left.</summary>
     protected internal virtual void OnAnimationStateExit(string state) { }
 
+    /// <summary>Once, as the component leaves the game; after <see cref="OnDisabled"/> if it was live.</summary>
     protected internal virtual void OnDestroyed() { }
 }

@@ -11,6 +11,7 @@ public sealed class Entity
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
 
+    /// <summary>Builds an entity with a fresh transform at a local position and rotation, optionally under a parent.</summary>
     public Entity(string name, Vector3 position = default, Quaternion? rotation = null, Transform? parent = null)
     {
         Name = name;
@@ -20,6 +21,7 @@ public sealed class Entity
         if (parent is not null) Transform.SetParent(parent, keepWorld: false);
     }
 
+    /// <summary>Display name; also how animation rigs find named child parts.</summary>
     public string Name { get; set; }
 
     /// <summary>Group name used by tag searches; "Untagged" unless set.</summary>
@@ -28,6 +30,7 @@ public sealed class Entity
     /// <summary>Layer index 0–31, named in <see cref="Layers"/>.</summary>
     public int Layer { get; set; }
 
+    /// <summary>Position, rotation, scale and place in the hierarchy.</summary>
     public Transform Transform { get; }
 
     /// <summary>The game this entity lives in, once added.</summary>
@@ -36,10 +39,13 @@ public sealed class Entity
     /// <summary>Kept when another scene loads.</summary>
     public bool SurvivesLoads { get; set; }
 
+    /// <summary>Marked for destruction; set at once for an immediate destroy, at the due time for a delayed one.</summary>
     public bool IsDestroyed { get; internal set; }
 
+    /// <summary>The components in the order they were added.</summary>
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The entity's own active flag, whatever its parents'.</summary>
     public bool ActiveSelf => _activeSelf;
 
     /// <summary>Active itself and under active parents.</summary>
@@ -66,6 +72,7 @@ public sealed class Entity
         return component;
     }
 
+    /// <summary>Adds a new component of the type, created with its parameterless constructor.</summary>
     public T Add<T>() where T : Component, new() => Add(new T());
 
     /// <summary>The first component of the given type, or null.</summary>
@@ -138,5 +145,6 @@ public sealed class Entity
 
     internal void RemoveComponent(Component component) => _components.Remove(component);
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 }

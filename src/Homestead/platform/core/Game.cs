@@ -25,6 +25,7 @@ public sealed partial class Game
     private volatile bool _quitRequested;
     private int? _pendingScene;
 
+    /// <summary>A game over the scene list, with a seeded random source and the input the backend feeds (a fresh one if none).</summary>
     public Game(SceneCatalog scenes, int seed = 0, InputState? input = null)
     {
         Scenes = scenes;
@@ -32,17 +33,22 @@ public sealed partial class Game
         Input = input ?? new InputState();
     }
 
+    /// <summary>Frame and physics time.</summary>
     public Clock Clock { get; } = new();
 
+    /// <summary>The one random source, seeded at construction so runs can be replayed.</summary>
     public RandomSource Random { get; }
 
+    /// <summary>Components' delayed and repeating calls.</summary>
     public Scheduler Scheduler { get; } = new();
 
+    /// <summary>Keys, buttons and pointers as the backend reported them this frame.</summary>
     public InputState Input { get; }
 
     /// <summary>The screen the game draws to.</summary>
     public ScreenInfo Screen { get; } = new();
 
+    /// <summary>The scenes this game can load.</summary>
     public SceneCatalog Scenes { get; }
 
     /// <summary>Set once something asked the game to close; the runner stops after the frame.</summary>

@@ -3,17 +3,29 @@ namespace Homestead.Platform;
 /// <summary>The named layer table (0–31) and mask helpers.</summary>
 public static class Layers
 {
+    /// <summary>Everything not put on another layer.</summary>
     public const int Default = 0;
+    /// <summary>Left out of the default ray and shape queries.</summary>
     public const int IgnoreRaycast = 2;
+    /// <summary>On-screen interface and its buttons.</summary>
     public const int Interface = 5;
+    /// <summary>Enemy bodies after death, which no longer block the player or the living.</summary>
     public const int DeadEnemy = 8;
+    /// <summary>Targets for aim assist carried by enemies.</summary>
     public const int AutoShootLayer = 9;
+    /// <summary>Allied survivors.</summary>
     public const int Teammate = 10;
+    /// <summary>The player's dog.</summary>
     public const int Pet = 11;
+    /// <summary>The weapon held in view, drawn by its own camera.</summary>
     public const int FirstPersonWeapon = 12;
+    /// <summary>Terrain and other walkable ground.</summary>
     public const int Ground = 13;
+    /// <summary>Living enemies.</summary>
     public const int Enemy = 14;
+    /// <summary>The player's own body.</summary>
     public const int Player = 15;
+    /// <summary>Supply drops and other things to collect.</summary>
     public const int Pickup = 16;
 
     /// <summary>Every layer.</summary>
@@ -48,6 +60,7 @@ public static class Layers
         return mask;
     }
 
+    /// <summary>Whether the mask includes the layer.</summary>
     public static bool Contains(int mask, int layer) => (mask & (1 << layer)) != 0;
 
     private static string[] BuildNames()

@@ -5,7 +5,9 @@ namespace Homestead.Platform;
 /// <summary>Small vector and angle helpers the game needs everywhere.</summary>
 public static class MathUtil
 {
+    /// <summary>Multiply degrees by this to get radians.</summary>
     public const float Deg2Rad = MathF.PI / 180f;
+    /// <summary>Multiply radians by this to get degrees.</summary>
     public const float Rad2Deg = 180f / MathF.PI;
 
     /// <summary>A rotation whose forward (-Z) axis points along <paramref name="forward"/>.</summary>
@@ -29,14 +31,17 @@ public static class MathUtil
     public static Quaternion Euler(float pitchDegrees, float yawDegrees, float rollDegrees = 0f) =>
         Quaternion.CreateFromYawPitchRoll(yawDegrees * Deg2Rad, pitchDegrees * Deg2Rad, rollDegrees * Deg2Rad);
 
+    /// <summary>Clamps a value to the range 0–1.</summary>
     public static float Clamp01(float v) => v < 0f ? 0f : v > 1f ? 1f : v;
 
+    /// <summary>Blends from <paramref name="a"/> to <paramref name="b"/>; <paramref name="t"/> is clamped to 0–1.</summary>
     public static float Lerp(float a, float b, float t) => a + (b - a) * Clamp01(t);
 
     /// <summary>Moves <paramref name="current"/> towards <paramref name="target"/> by at most <paramref name="maxDelta"/>.</summary>
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + MathF.Sign(target - current) * maxDelta;
 
+    /// <summary>Moves a point towards <paramref name="target"/> by at most <paramref name="maxDelta"/>, landing on it when close enough.</summary>
     public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDelta)
     {
         var delta = target - current;

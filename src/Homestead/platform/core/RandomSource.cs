@@ -11,6 +11,9 @@ public sealed class RandomSource(int seed)
     private const int FloatSteps = 1 << 24;
     private Random _random = new(seed);
 
+    /// <summary>How many numbers have been drawn; a replay that draws more or fewer has left its recording.</summary>
+    public long Draws { get; private set; }
+
     /// <summary>Restarts the sequence from a seed.</summary>
     public void Reseed(int seed) => _random = new Random(seed);
 
@@ -18,6 +21,7 @@ public sealed class RandomSource(int seed)
     public int Range(int min, int max)
     {
         if (max < min) (min, max) = (max, min);
+        Draws++;
         return (int)_random.NextInt64(min, (long)max + 1);
     }
 
@@ -25,7 +29,14 @@ public sealed class RandomSource(int seed)
     public float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>A float from 0 to 1, both ends possible.</summary>
-    public float Value => _random.Next(FloatSteps + 1) / (float)FloatSteps;
+    public float Value
+    {
+        get
+        {
+            Draws++;
+            return _random.Next(FloatSteps + 1) / (float)FloatSteps;
+        }
+    }
 
     /// <summary>A point inside the unit sphere.</summary>
     public Vector3 InsideUnitSphere()

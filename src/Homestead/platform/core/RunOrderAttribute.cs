@@ -4,5 +4,6 @@ namespace Homestead.Platform;
 [AttributeUsage(AttributeTargets.Class, Inherited = true)]
 public sealed class RunOrderAttribute(int order) : Attribute
 {
+    /// <summary>The type's place in every stage; lower runs first.</summary>
     public int Order { get; } = order;
 }

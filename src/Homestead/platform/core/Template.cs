@@ -5,10 +5,12 @@ namespace Homestead.Platform;
 /// </summary>
 public sealed class Template(string name, Func<Game, Entity> build)
 {
+    /// <summary>What the template builds; shown in logs.</summary>
     public string Name { get; } = name;
 
     /// <summary>Builds a new tree, not yet placed in the game.</summary>
     public Entity Build(Game game) => build(game);
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 }

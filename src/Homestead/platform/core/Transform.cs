@@ -32,18 +32,21 @@ public sealed class Transform
     /// <summary>Grows by one on every change of this transform's world placement.</summary>
     public int Version { get { Refresh(); return _version; } }
 
+    /// <summary>Position relative to the parent, or the world without one.</summary>
     public Vector3 LocalPosition
     {
         get => _localPosition;
         set { _localPosition = value; MarkDirty(); }
     }
 
+    /// <summary>Rotation relative to the parent; normalised when set.</summary>
     public Quaternion LocalRotation
     {
         get => _localRotation;
         set { _localRotation = Quaternion.Normalize(value); MarkDirty(); }
     }
 
+    /// <summary>Scale relative to the parent.</summary>
     public Vector3 LocalScale
     {
         get => _localScale;
@@ -78,8 +81,10 @@ public sealed class Transform
     /// <summary>The local -Z axis in world space: where the entity looks.</summary>
     public Vector3 Forward => Vector3.Transform(-Vector3.UnitZ, Rotation);
 
+    /// <summary>The local +X axis in world space.</summary>
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
+    /// <summary>The local +Y axis in world space.</summary>
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     /// <summary>Sets both world position and rotation.</summary>

@@ -14,6 +14,7 @@ public sealed class RunReport : IDisposable
     private readonly StringBuilder _line = new();
     private bool _disposed;
 
+    /// <summary>A report onto an open writer, which the report then owns and disposes.</summary>
     public RunReport(TextWriter writer) => _writer = writer;
 
     /// <summary>Why the report could not be written, or null while it is whole.</summary>
@@ -85,16 +86,22 @@ public sealed class RunReport : IDisposable
     /// <summary>One line being written.</summary>
     public readonly struct ReportLine(RunReport report)
     {
+        /// <summary>Adds a text field, escaped for JSON.</summary>
         public ReportLine Field(string key, string value) { report.AppendField(key, Quoted(value)); return this; }
 
+        /// <summary>Adds a whole-number field.</summary>
         public ReportLine Field(string key, int value) { report.AppendField(key, value.ToString(CultureInfo.InvariantCulture)); return this; }
 
+        /// <summary>Adds a whole-number field.</summary>
         public ReportLine Field(string key, long value) { report.AppendField(key, value.ToString(CultureInfo.InvariantCulture)); return this; }
 
+        /// <summary>Adds a number field, rounded to three decimals.</summary>
         public ReportLine Field(string key, double value) { report.AppendField(key, value.ToString("0.###", CultureInfo.InvariantCulture)); return this; }
 
+        /// <summary>Adds a true/false field.</summary>
         public ReportLine Field(string key, bool value) { report.AppendField(key, value ? "true" : "false"); return this; }
 
+        /// <summary>Closes the line and writes it, unless the report has already failed or been closed.</summary>
         public void End() => report.Finish();
     }
 }

@@ -12,8 +12,10 @@ public sealed class PointerPicking : EngineSystem
     private readonly List<Camera> _cameras = new();
     private Entity? _held;
 
+    /// <inheritdoc/>
     protected internal override void SceneUnloaded() => _held = null;
 
+    /// <inheritdoc/>
     protected internal override void InputEvents()
     {
         var input = Game.Input;

@@ -14,15 +14,19 @@ public sealed class NavAgent : Component
     private bool _hasDestination;
     private Vector3 _lastWritten;
 
+    /// <summary>Top walking speed in metres per second.</summary>
     public float Speed { get; set; } = 3.5f;
 
+    /// <summary>How fast the velocity may change, in metres per second squared; also how hard the agent brakes on arrival.</summary>
     public float Acceleration { get; set; } = 8f;
 
     /// <summary>Turning rate in degrees per second.</summary>
     public float AngularSpeed { get; set; } = 360f;
 
+    /// <summary>The agent halts once it is this close to its destination, in metres.</summary>
     public float StoppingDistance { get; set; }
 
+    /// <summary>Radius in metres that other agents keep clear of.</summary>
     public float Radius { get; set; } = 0.4f;
 
     /// <summary>0–99; an agent with a lower number is not pushed aside by one with a higher number.</summary>
@@ -56,6 +60,7 @@ public sealed class NavAgent : Component
     /// <summary>Distance still to walk along the path, or infinity without one.</summary>
     public float RemainingDistance => _handle?.RemainingDistance ?? float.PositiveInfinity;
 
+    /// <summary>Whether the agent has a way to its destination.</summary>
     public bool HasPath => _handle?.HasPath ?? false;
 
     /// <summary>Moves the agent to a place at once, without walking.</summary>

@@ -22,6 +22,7 @@ public sealed class NavigationSystem : EngineSystem
         foreach (var agent in _agents) agent.Join(Crowd);
     }
 
+    /// <inheritdoc/>
     protected internal override void ComponentCreated(Component component)
     {
         if (component is not NavAgent agent) return;
@@ -29,6 +30,7 @@ public sealed class NavigationSystem : EngineSystem
         if (Crowd is not null) agent.Join(Crowd);
     }
 
+    /// <inheritdoc/>
     protected internal override void ComponentDestroyed(Component component)
     {
         if (component is not NavAgent agent) return;
@@ -36,6 +38,7 @@ public sealed class NavigationSystem : EngineSystem
         agent.Leave();
     }
 
+    /// <inheritdoc/>
     protected internal override void SceneUnloaded()
     {
         _agents.RemoveAll(static a => a.IsDestroyed);
@@ -43,6 +46,7 @@ public sealed class NavigationSystem : EngineSystem
         Crowd = null;
     }
 
+    /// <inheritdoc/>
     protected internal override void AfterFrameCalls(float deltaTime)
     {
         if (Crowd is null || deltaTime <= 0f) return;

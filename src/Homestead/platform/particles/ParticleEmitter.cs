@@ -43,6 +43,7 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>Particles emitted at once at set times of each cycle.</summary>
     public List<ParticleBurst> Bursts { get; } = new();
 
+    /// <summary>How long each particle lives, in seconds.</summary>
     public FloatRange Lifetime { get; set; } = new(0.8f, 1.2f);
 
     /// <summary>Speed along the emission direction, metres per second.</summary>
@@ -54,6 +55,7 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>Size at the end of life as a multiple of the start size.</summary>
     public float EndSizeScale { get; set; } = 1f;
 
+    /// <summary>Colour at birth.</summary>
     public Color StartColor { get; set; } = Color.White;
 
     /// <summary>Colour at the end of life; colour and alpha blend towards it.</summary>
@@ -74,21 +76,28 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>Fraction of speed lost per second (air resistance).</summary>
     public float Drag { get; set; }
 
+    /// <summary>Whether live particles stay where they were emitted or move with the emitter.</summary>
     public SimulationSpace Space { get; set; } = SimulationSpace.World;
 
+    /// <summary>How the particles are laid over what lies behind them.</summary>
     public ParticleBlend Blend { get; set; } = ParticleBlend.Alpha;
 
     /// <summary>Emitting by rate and bursts.</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>How many particles live now.</summary>
     public int AliveCount => _alive;
 
     /// <summary>The live particles, in no particular order.</summary>
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _alive);
 
+    /// <summary>Increments on each <see cref="Play"/>, so something shown with the effect can tell a new play from a running one.</summary>
+    public int PlayCount { get; private set; }
+
     /// <summary>Starts a new play cycle.</summary>
     public void Play()
     {
+        PlayCount++;
         IsPlaying = true;
         _cycleTime = 0f;
         _rateCarry = 0f;
@@ -110,6 +119,7 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>Size of a particle for its age.</summary>
     public float SizeOf(in Particle p) => p.StartSize * (1f + (EndSizeScale - 1f) * p.Life);
 
+    /// <inheritdoc/>
     protected internal override void OnCreate()
     {
         if (PlayOnCreate) Play();

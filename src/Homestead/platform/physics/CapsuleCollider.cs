@@ -12,6 +12,7 @@ public class CapsuleCollider : Collider
     private float _radius = 0.5f;
     private float _height = 2f;
 
+    /// <summary>Radius in metres before scaling; the larger horizontal scale axis applies.</summary>
     public float Radius
     {
         get => _radius;
@@ -22,6 +23,7 @@ public class CapsuleCollider : Collider
         }
     }
 
+    /// <summary>Full height in metres, caps included, before scaling by the Y axis.</summary>
     public float Height
     {
         get => _height;

@@ -17,6 +17,7 @@ public sealed partial class CharacterMover : CapsuleCollider
     private float _slopeLimit = 45f;
     private float _skinWidth = 0.02f;
 
+    /// <summary>A mover sized for a standing person: 1.8 m tall, 0.4 m radius, feet at the entity's origin.</summary>
     public CharacterMover()
     {
         Radius = 0.4f;

@@ -78,8 +78,10 @@ public abstract class Collider : Component
     /// <summary>Rebuilds the shape after a size change.</summary>
     protected void Reshape() => Physics?.Reshape(this);
 
+    /// <inheritdoc/>
     protected internal override void OnEnabled() => Physics?.Attach(this);
 
+    /// <inheritdoc/>
     protected internal override void OnDisabled() => Physics?.Detach(this);
 
     /// <summary>The absolute value of each scale axis, never below a tiny size so that shapes stay valid.</summary>

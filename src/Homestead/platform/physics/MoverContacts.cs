@@ -4,6 +4,7 @@ namespace Homestead.Platform;
 [Flags]
 public enum MoverContacts
 {
+    /// <summary>Touched nothing.</summary>
     None = 0,
 
     /// <summary>A wall or a slope too steep to walk.</summary>

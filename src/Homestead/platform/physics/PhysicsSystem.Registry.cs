@@ -2,6 +2,7 @@ namespace Homestead.Platform;
 
 public sealed partial class PhysicsSystem
 {
+    /// <inheritdoc/>
     protected internal override void ComponentCreated(Component component)
     {
         switch (component)
@@ -23,6 +24,7 @@ public sealed partial class PhysicsSystem
         if (CollisionListeners.Wants(component.GetType())) RefreshListeners(component.Entity);
     }
 
+    /// <inheritdoc/>
     protected internal override void ComponentDestroyed(Component component)
     {
         switch (component)

@@ -2,6 +2,7 @@ namespace Homestead.Platform;
 
 public sealed partial class PhysicsSystem
 {
+    /// <inheritdoc/>
     protected internal override void PhysicsStep(float step)
     {
         if (_orderDirty) SortBodies();

@@ -26,6 +26,7 @@ public sealed partial class PhysicsSystem : EngineSystem, IDisposable
     private int _stepCount;
     private bool _orderDirty;
 
+    /// <summary>An empty world with Earth's gravity.</summary>
     public PhysicsSystem()
     {
         _world = new World
@@ -67,6 +68,7 @@ public sealed partial class PhysicsSystem : EngineSystem, IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <inheritdoc/>
     protected internal override void SceneUnloaded()
     {
         // The leaving scene's bodies went with their components; what remains belongs to objects that survive loads.

@@ -150,10 +150,13 @@ public sealed class RigidBody : Component
     /// <summary>Puts the body to rest until a force, a contact or <see cref="WakeUp"/> moves it again.</summary>
     public void Sleep() => Body?.Native.SetActivationState(false);
 
+    /// <summary>Wakes a resting body so it moves again at once.</summary>
     public void WakeUp() => Body?.Native.SetActivationState(true);
 
+    /// <inheritdoc/>
     protected internal override void OnEnabled() => Body?.Resume();
 
+    /// <inheritdoc/>
     protected internal override void OnDisabled() => Body?.Suspend();
 
     /// <summary>Copies every setting onto a freshly made body.</summary>

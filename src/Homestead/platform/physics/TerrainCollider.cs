@@ -12,12 +12,14 @@ namespace Homestead.Platform;
 /// </summary>
 public sealed class TerrainCollider : Collider
 {
+    /// <summary>A solid surface over a height field; call <see cref="Rebuild"/> after changing its heights.</summary>
     public TerrainCollider(HeightField heights)
     {
         ArgumentNullException.ThrowIfNull(heights);
         Heights = heights;
     }
 
+    /// <summary>The heights the surface is built from.</summary>
     public HeightField Heights { get; }
 
     internal override bool UsesOwnBody => true;

@@ -8,24 +8,32 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>A box that contains nothing; encapsulating a point into it gives that point.</summary>
     public static Bounds Empty => new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
 
+    /// <summary>Whether the box holds nothing, as <see cref="Empty"/> does.</summary>
     public bool IsEmpty => Min.X > Max.X;
 
+    /// <summary>The middle of the box.</summary>
     public Vector3 Center => (Min + Max) * 0.5f;
 
+    /// <summary>Full length of the box along each axis.</summary>
     public Vector3 Size => Max - Min;
 
+    /// <summary>Half the size: from the centre to the highest corner.</summary>
     public Vector3 Extents => (Max - Min) * 0.5f;
 
     /// <summary>Radius of the sphere around the centre that holds the box.</summary>
     public float Radius => Extents.Length();
 
+    /// <summary>The smallest box holding this one and the point.</summary>
     public Bounds Encapsulate(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
+    /// <summary>The smallest box holding this one and another; an empty other changes nothing.</summary>
     public Bounds Encapsulate(Bounds other) => other.IsEmpty ? this : new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>Whether the point lies inside or on the box.</summary>
     public bool Contains(Vector3 point) =>
         point.X >= Min.X && point.Y >= Min.Y && point.Z >= Min.Z && point.X <= Max.X && point.Y <= Max.Y && point.Z <= Max.Z;
 
+    /// <summary>Whether the boxes overlap or touch.</summary>
     public bool Intersects(Bounds other) =>
         Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y && Min.Z <= other.Max.Z && Max.Z >= other.Min.Z;
 

@@ -12,8 +12,10 @@ public sealed class Camera : Component
     /// <summary>Vertical field of view in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
 
+    /// <summary>Closest distance drawn, in metres.</summary>
     public float Near { get; set; } = 0.1f;
 
+    /// <summary>Farthest distance drawn, in metres.</summary>
     public float Far { get; set; } = 1000f;
 
     /// <summary>Layers this camera draws, one bit per layer.</summary>
@@ -22,6 +24,7 @@ public sealed class Camera : Component
     /// <summary>Fill colour for <see cref="CameraClear.SolidColor"/>.</summary>
     public Color BackgroundColor { get; set; } = new(0.2f, 0.22f, 0.25f);
 
+    /// <summary>What the camera fills its view with before drawing.</summary>
     public CameraClear Clear { get; set; } = CameraClear.Sky;
 
     /// <summary>
@@ -43,6 +46,12 @@ public sealed class Camera : Component
         var eye = Transform.Position;
         return Vector3.DistanceSquared(Vector3.Clamp(eye, box.Min, box.Max), eye) <= reach * reach;
     }
+
+    /// <summary>
+    /// Light added to the ambient for what this camera alone draws, so that a first-person weapon reads even at night.
+    /// Black adds nothing.
+    /// </summary>
+    public Color FillLight { get; set; } = Color.Black;
 
     /// <summary>Draw order: lower first.</summary>
     public int Depth { get; set; }

@@ -3,10 +3,13 @@ namespace Homestead.Platform;
 /// <summary>The full-screen colour effect: bloom, brightness, saturation and chromatic aberration.</summary>
 public sealed class ColorEffect
 {
+    /// <summary>The effect with its default settings, switched off.</summary>
     public ColorEffect() => Reset();
 
+    /// <summary>Whether the effect is applied at all.</summary>
     public bool Enabled { get; set; }
 
+    /// <summary>Whether bright areas glow.</summary>
     public bool Bloom { get; set; }
 
     /// <summary>How strongly bright areas glow.</summary>
@@ -21,11 +24,13 @@ public sealed class ColorEffect
     /// <summary>0 is grey, 1 leaves the colour, above 1 is more vivid.</summary>
     public float Saturation { get; set; }
 
+    /// <summary>Whether colours fringe towards the screen's edges.</summary>
     public bool ChromaticAberration { get; set; }
 
     /// <summary>Colour fringe width at the screen's edge, as a fraction of the screen width.</summary>
     public float ChromaticOffset { get; set; }
 
+    /// <summary>Back to the default settings, switched off.</summary>
     public void Reset()
     {
         Enabled = false;

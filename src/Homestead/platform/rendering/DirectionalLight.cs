@@ -5,8 +5,10 @@ namespace Homestead.Platform;
 /// <summary>Sun or moon light from far away, shining along its entity's forward axis.</summary>
 public sealed class DirectionalLight : Component
 {
+    /// <summary>Colour of the light.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Brightness multiplier on <see cref="Color"/>.</summary>
     public float Intensity { get; set; } = 1f;
 
     /// <summary>Casts shadows when the quality level allows them.</summary>

@@ -10,6 +10,8 @@ public sealed class HeightField
 {
     private readonly float[] _heights;
 
+    /// <summary>A flat field of samples, all at height 0.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">Fewer than 2 samples along an axis, or a cell size not above 0.</exception>
     public HeightField(int samplesX, int samplesZ, float cellSize, Vector3 origin)
     {
         if (samplesX < 2 || samplesZ < 2) throw new ArgumentOutOfRangeException(nameof(samplesX), "A height field needs at least 2 by 2 samples.");
@@ -21,10 +23,13 @@ public sealed class HeightField
         _heights = new float[samplesX * samplesZ];
     }
 
+    /// <summary>Number of samples along X.</summary>
     public int SamplesX { get; }
 
+    /// <summary>Number of samples along Z.</summary>
     public int SamplesZ { get; }
 
+    /// <summary>Distance in metres between neighbouring samples.</summary>
     public float CellSize { get; }
 
     /// <summary>World position of the first sample at height 0.</summary>
@@ -36,6 +41,8 @@ public sealed class HeightField
     /// <summary>Grows by one on every change.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The height of a sample above <see cref="Origin"/>; setting it bumps <see cref="Version"/>.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The sample lies outside the field.</exception>
     public float this[int x, int z]
     {
         get => _heights[Index(x, z)];

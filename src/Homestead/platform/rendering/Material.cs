@@ -15,6 +15,7 @@ public sealed class Material
     private Color _emission = Color.Black;
     private MaterialFlags _flags;
 
+    /// <summary>A material with a base colour and drawing flags, and no colour properties yet.</summary>
     public Material(string name, Color color, MaterialFlags flags = MaterialFlags.None)
     {
         Name = name;
@@ -22,6 +23,7 @@ public sealed class Material
         _flags = flags;
     }
 
+    /// <summary>Name for logs; merged static meshes are named after it.</summary>
     public string Name { get; }
 
     /// <summary>Grows by one on every change, so the renderer can tell what to refresh.</summary>
@@ -34,6 +36,7 @@ public sealed class Material
         set { _color = value; Version++; }
     }
 
+    /// <summary>How the material is drawn.</summary>
     public MaterialFlags Flags
     {
         get => _flags;
@@ -43,6 +46,7 @@ public sealed class Material
     /// <summary>The "_EmisColor" property, black when unset.</summary>
     public Color Emission => _emission;
 
+    /// <summary>Whether every flag in <paramref name="flag"/> is set.</summary>
     public bool Has(MaterialFlags flag) => (_flags & flag) == flag;
 
     /// <summary>Sets a named colour property.</summary>
@@ -57,7 +61,9 @@ public sealed class Material
     /// <summary>A named colour property, or black when it was never set.</summary>
     public Color GetColor(string property) => _colors.TryGetValue(property, out var c) ? c : Color.Black;
 
+    /// <summary>Whether the named colour property was ever set.</summary>
     public bool HasColor(string property) => _colors.ContainsKey(property);
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 }

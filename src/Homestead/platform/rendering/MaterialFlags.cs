@@ -4,6 +4,7 @@ namespace Homestead.Platform;
 [Flags]
 public enum MaterialFlags
 {
+    /// <summary>Lit, opaque and single-sided.</summary>
     None = 0,
 
     /// <summary>Colour and emission only: no light, no shadow.</summary>

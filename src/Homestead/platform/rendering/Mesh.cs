@@ -9,6 +9,8 @@ namespace Homestead.Platform;
 /// </summary>
 public sealed class Mesh
 {
+    /// <summary>A mesh over the given arrays, which it keeps rather than copies.</summary>
+    /// <exception cref="ArgumentException">The arrays differ in length or an index is outside the vertices.</exception>
     public Mesh(Vector3[] positions, Vector3[] normals, Color[] colors, int[] indices, Vector2[]? uvs = null, string name = "mesh")
     {
         Name = name;
@@ -20,12 +22,16 @@ public sealed class Mesh
         MarkChanged();
     }
 
+    /// <summary>Name shown in logs and error messages.</summary>
     public string Name { get; set; }
 
+    /// <summary>Vertex positions in the mesh's own space.</summary>
     public Vector3[] Positions { get; private set; }
 
+    /// <summary>Unit normal of each vertex.</summary>
     public Vector3[] Normals { get; private set; }
 
+    /// <summary>Colour of each vertex, multiplied with the material's.</summary>
     public Color[] Colors { get; private set; }
 
     /// <summary>Texture coordinates, or null when the mesh has none.</summary>
@@ -34,8 +40,10 @@ public sealed class Mesh
     /// <summary>Three vertex indices per triangle, counter-clockwise seen from the front.</summary>
     public int[] Indices { get; private set; }
 
+    /// <summary>Number of vertices.</summary>
     public int VertexCount => Positions.Length;
 
+    /// <summary>Number of triangles.</summary>
     public int TriangleCount => Indices.Length / 3;
 
     /// <summary>Box around the vertices in the mesh's own space.</summary>

@@ -16,6 +16,7 @@ public sealed partial class MeshBuilder
     private readonly List<Vector3> _corners = new();
     private Random _random;
 
+    /// <summary>An empty builder whose roughening follows <paramref name="seed"/>, so the same seed builds the same mesh.</summary>
     public MeshBuilder(int seed = 0) => _random = new Random(seed);
 
     /// <summary>Placement applied to every part added from now on.</summary>
@@ -30,8 +31,10 @@ public sealed partial class MeshBuilder
     /// <summary>Largest random brightness change per face, as a fraction (0.05 = ±5%).</summary>
     public float ShadeVariation { get; set; }
 
+    /// <summary>Vertices added so far.</summary>
     public int VertexCount => _positions.Count;
 
+    /// <summary>Triangles added so far.</summary>
     public int TriangleCount => _indices.Count / 3;
 
     /// <summary>Restarts the random sequence used by jitter, tilt and shade variation.</summary>

@@ -10,8 +10,10 @@ public sealed class MeshRenderer : Component
 
     private static readonly float DistantViewSlope = MathF.Tan(DistantFieldOfView * 0.5f * MathUtil.Deg2Rad);
 
+    /// <summary>A renderer that draws nothing until a mesh and a material are set.</summary>
     public MeshRenderer() { }
 
+    /// <summary>A renderer of a mesh with a material; <paramref name="isStatic"/> marks it for merging.</summary>
     public MeshRenderer(Mesh mesh, Material material, bool isStatic = false)
     {
         Mesh = mesh;
@@ -36,6 +38,7 @@ public sealed class MeshRenderer : Component
     /// </summary>
     public float DistantFrom { get; set; }
 
+    /// <summary>How the mesh looks; nothing is drawn without one.</summary>
     public Material? Material { get; set; }
 
     /// <summary>Drawn into the shadow map.</summary>

@@ -3,7 +3,9 @@ namespace Homestead.Platform;
 /// <summary>What one render quality level (0–4) turns on.</summary>
 public sealed record QualitySettings(int Level, bool Shadows, int ShadowResolution, float ShadowDistance, float DrawDistance, bool AntiAliasing)
 {
+    /// <summary>The cheapest level.</summary>
     public const int Lowest = 0;
+    /// <summary>The richest level.</summary>
     public const int Highest = 4;
 
     private static readonly QualitySettings[] Levels =

@@ -12,6 +12,7 @@ public sealed class RenderSettings
     /// <summary>Light that reaches every surface; the renderer never lets a scene go fully black.</summary>
     public Color AmbientColor { get; set; } = DefaultAmbient;
 
+    /// <summary>Distance fog; back to its defaults on every scene load.</summary>
     public FogSettings Fog { get; } = new();
 
     /// <summary>The sky being drawn; scenes swap whole instances for day and night.</summary>
@@ -33,8 +34,10 @@ public sealed class RenderSettings
     /// <summary>Whether the window should be full screen, as the resolution setting asked.</summary>
     public bool FullScreen { get; set; }
 
+    /// <summary>Full-screen colour effect; back to its defaults on every scene load.</summary>
     public ColorEffect ColorEffect { get; } = new();
 
+    /// <summary>Full-screen depth of field; back to its defaults on every scene load.</summary>
     public DistanceBlur DistanceBlur { get; } = new();
 
     private static Color DefaultAmbient => new(0.42f, 0.44f, 0.48f);

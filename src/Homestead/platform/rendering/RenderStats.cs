@@ -3,8 +3,10 @@ namespace Homestead.Platform;
 /// <summary>What the renderer drew in its last frame, for reports and tuning.</summary>
 public sealed class RenderStats
 {
+    /// <summary>Draw calls issued.</summary>
     public int DrawCalls { get; set; }
 
+    /// <summary>Triangles drawn, instances and particles included.</summary>
     public int Triangles { get; set; }
 
     /// <summary>Objects drawn through instancing, counted one per instance.</summary>
@@ -19,6 +21,7 @@ public sealed class RenderStats
     /// <summary>Milliseconds the renderer spent issuing the last frame.</summary>
     public double CpuMilliseconds { get; set; }
 
+    /// <summary>Zeroes the per-frame counts; the static batch count and the time are left for the renderer to set.</summary>
     public void BeginFrame()
     {
         DrawCalls = 0;

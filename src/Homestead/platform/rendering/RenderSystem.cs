@@ -16,22 +16,32 @@ public sealed class RenderSystem : EngineSystem
     private readonly List<MeshRenderer> _renderers = new();
     private readonly List<Camera> _cameras = new();
     private readonly List<DirectionalLight> _lights = new();
+    private readonly List<PointLight> _pointLights = new();
     private readonly List<Terrain> _terrains = new();
     private readonly List<ParticleEmitter> _emitters = new();
 
+    /// <summary>The game's look; its scene-made parts reset on every scene load.</summary>
     public RenderSettings Settings { get; } = new();
 
     /// <summary>What the renderer drew last frame.</summary>
     public RenderStats Stats { get; } = new();
 
+    /// <summary>Every created mesh renderer, live or not.</summary>
     public IReadOnlyList<MeshRenderer> Renderers => _renderers;
 
+    /// <summary>Every created camera, live or not.</summary>
     public IReadOnlyList<Camera> Cameras => _cameras;
 
+    /// <summary>Every created directional light, live or not.</summary>
     public IReadOnlyList<DirectionalLight> Lights => _lights;
 
+    /// <summary>Every created point light, live or not.</summary>
+    public IReadOnlyList<PointLight> PointLights => _pointLights;
+
+    /// <summary>Every created terrain, live or not.</summary>
     public IReadOnlyList<Terrain> Terrains => _terrains;
 
+    /// <summary>Every created particle emitter, live or not.</summary>
     public IReadOnlyList<ParticleEmitter> Emitters => _emitters;
 
     /// <summary>The first live directional light, or null.</summary>
@@ -46,6 +56,23 @@ public sealed class RenderSystem : EngineSystem
 
             return null;
         }
+    }
+
+    /// <summary>The live point light nearest <paramref name="position"/>, or null when none is on.</summary>
+    public PointLight? NearestPointLight(Vector3 position)
+    {
+        PointLight? nearest = null;
+        var best = float.MaxValue;
+        foreach (var light in _pointLights)
+        {
+            if (!light.IsLive) continue;
+            var distance = Vector3.DistanceSquared(light.Transform.Position, position);
+            if (distance >= best) continue;
+            best = distance;
+            nearest = light;
+        }
+
+        return nearest;
     }
 
     /// <summary>
@@ -71,6 +98,7 @@ public sealed class RenderSystem : EngineSystem
         return hash;
     }
 
+    /// <inheritdoc/>
     protected internal override void ComponentCreated(Component component)
     {
         switch (component)
@@ -78,11 +106,13 @@ public sealed class RenderSystem : EngineSystem
             case MeshRenderer r: _renderers.Add(r); break;
             case Camera c: _cameras.Add(c); break;
             case DirectionalLight l: _lights.Add(l); break;
+            case PointLight p: _pointLights.Add(p); break;
             case Terrain t: _terrains.Add(t); break;
             case ParticleEmitter e: _emitters.Add(e); break;
         }
     }
 
+    /// <inheritdoc/>
     protected internal override void ComponentDestroyed(Component component)
     {
         switch (component)
@@ -90,11 +120,13 @@ public sealed class RenderSystem : EngineSystem
             case MeshRenderer r: _renderers.Remove(r); break;
             case Camera c: _cameras.Remove(c); break;
             case DirectionalLight l: _lights.Remove(l); break;
+            case PointLight p: _pointLights.Remove(p); break;
             case Terrain t: _terrains.Remove(t); break;
             case ParticleEmitter e: _emitters.Remove(e); break;
         }
     }
 
+    /// <inheritdoc/>
     protected internal override void AfterFrameCalls(float deltaTime)
     {
         foreach (var emitter in _emitters)
@@ -103,12 +135,14 @@ public sealed class RenderSystem : EngineSystem
         }
     }
 
+    /// <inheritdoc/>
     protected internal override void SceneUnloaded()
     {
         // Objects that survive the load keep their entries; everything else was destroyed one by one.
         _renderers.RemoveAll(static r => r.IsDestroyed);
         _cameras.RemoveAll(static c => c.IsDestroyed);
         _lights.RemoveAll(static l => l.IsDestroyed);
+        _pointLights.RemoveAll(static p => p.IsDestroyed);
         _terrains.RemoveAll(static t => t.IsDestroyed);
         _emitters.RemoveAll(static e => e.IsDestroyed);
         Settings.ResetScene();

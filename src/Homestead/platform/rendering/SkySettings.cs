@@ -9,12 +9,16 @@ namespace Homestead.Platform;
 /// </summary>
 public sealed class SkySettings
 {
+    /// <summary>Name of the look, such as "afternoon" or "night".</summary>
     public string Name { get; set; } = "sky";
 
+    /// <summary>Colour straight overhead.</summary>
     public Color TopColor { get; set; } = Color.FromHex("#5C93CF");
 
+    /// <summary>Colour of the haze at the horizon.</summary>
     public Color HorizonColor { get; set; } = Color.FromHex("#DCD6C4");
 
+    /// <summary>Colour below the horizon.</summary>
     public Color GroundColor { get; set; } = Color.FromHex("#6E6657");
 
     /// <summary>Direction towards the sun (or moon); null follows the scene's directional light.</summary>
@@ -26,11 +30,13 @@ public sealed class SkySettings
     /// <summary>Angular size of the disc; 1 is about two degrees across.</summary>
     public float SunSize { get; set; } = 1f;
 
+    /// <summary>Whether clouds are drawn.</summary>
     public bool Clouds { get; set; } = true;
 
     /// <summary>How much of the sky the clouds cover, 0 to 1.</summary>
     public float CloudCover { get; set; } = 0.45f;
 
+    /// <summary>Colour of the clouds.</summary>
     public Color CloudColor { get; set; } = Color.FromHex("#FFF6EA");
 
     /// <summary>Night sky: the disc is a moon and stars come out.</summary>

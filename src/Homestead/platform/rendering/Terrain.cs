@@ -6,10 +6,13 @@ namespace Homestead.Platform;
 /// </summary>
 public sealed class Terrain : Component
 {
+    /// <summary>A terrain with no ground until <see cref="Heights"/> is set.</summary>
     public Terrain() { }
 
+    /// <summary>A terrain over a height field.</summary>
     public Terrain(HeightField heights) => Heights = heights;
 
+    /// <summary>The ground's heights, or null for none.</summary>
     public HeightField? Heights { get; set; }
 
     /// <summary>How far from the camera grass is drawn, in metres.</summary>
@@ -33,6 +36,7 @@ public sealed class Terrain : Component
     /// <summary>Grows by one whenever the trees change.</summary>
     public int TreesVersion { get; private set; }
 
+    /// <summary>Tells the renderer that <see cref="Trees"/> or <see cref="TreeKinds"/> changed, so it plants them again.</summary>
     public void MarkTreesChanged() => TreesVersion++;
 
     /// <summary>World height of the ground, or the origin height without a height field.</summary>

@@ -12,10 +12,13 @@ namespace Homestead.Platform;
 /// <param name="StorePageAddress">Absolute http or https address of the store page the rate buttons open.</param>
 public sealed record ServiceSettings(string AdvertisingGameId, string StorePageAddress)
 {
+    /// <summary>Name of the settings file in the save folder.</summary>
     public const string FileName = "homestead.settings";
 
+    /// <summary>Key of the line holding <see cref="AdvertisingGameId"/>.</summary>
     public const string AdvertisingGameIdKey = "advertising_game_id";
 
+    /// <summary>Key of the line holding <see cref="StorePageAddress"/>.</summary>
     public const string StorePageAddressKey = "store_page_address";
 
     private const int MaxIdLength = 64;
@@ -156,6 +159,9 @@ public sealed record ServiceSettings(string AdvertisingGameId, string StorePageA
             case StorePageAddressKey:
                 if (!DesktopShell.IsWebAddress(value)) return $"{key} must be an absolute http or https address, not '{value}'";
                 address = value;
+                return null;
+            // Key bindings share the file; their own reader checks them.
+            case not null when key.StartsWith(KeyBindings.LinePrefix, StringComparison.Ordinal):
                 return null;
             default:
                 return $"'{key}' is not a setting (known: {AdvertisingGameIdKey}, {StorePageAddressKey})";

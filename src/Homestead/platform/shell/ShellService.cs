@@ -6,6 +6,7 @@ namespace Homestead.Platform;
 /// </summary>
 public sealed class ShellService(IShell shell) : EngineSystem
 {
+    /// <summary>The shell this game hands out.</summary>
     public IShell Shell { get; } = shell;
 
     /// <summary>The game's shell, registering the desktop one (reporting to standard error) if there is none yet.</summary>

@@ -4,7 +4,17 @@ namespace Homestead.Platform;
 public static class SaveLocation
 {
     /// <summary>The systems whose conventions differ.</summary>
-    public enum HostSystem { Linux, Windows, MacOS }
+    public enum HostSystem
+    {
+        /// <summary>Linux and any other system: the XDG data folder.</summary>
+        Linux,
+
+        /// <summary>Windows: the roaming application data folder.</summary>
+        Windows,
+
+        /// <summary>macOS: the user's Application Support folder.</summary>
+        MacOS,
+    }
 
     /// <summary>
     /// Returns <paramref name="saveDirOption"/> when given; else on Windows <c>%APPDATA%\Homestead</c>, on macOS

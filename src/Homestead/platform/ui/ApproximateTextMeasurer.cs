@@ -3,6 +3,7 @@ namespace Homestead.Platform;
 /// <summary>A font-free measure for headless runs: every visible code point is about half the size wide.</summary>
 public sealed class ApproximateTextMeasurer : ITextMeasurer
 {
+    /// <inheritdoc/>
     public float Measure(ReadOnlySpan<char> text, float size, bool bold)
     {
         var width = 0f;

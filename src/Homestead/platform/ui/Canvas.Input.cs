@@ -56,6 +56,7 @@ public sealed partial class Canvas
         }
 
         Focused?.ReadKeyboard(input);
+        ProcessPad(input);
     }
 
     /// <summary>Gives keyboard focus to a field (or takes it away with null); the field that loses it ends its edit.</summary>

@@ -9,11 +9,13 @@ namespace Homestead.Platform;
 /// </summary>
 public sealed partial class Canvas
 {
+    /// <summary>The size, in canvas units, that layouts are designed for and that always fits the window.</summary>
     public static readonly Vector2 ReferenceResolution = new(1920f, 1080f);
 
     private readonly UiDrawList _drawList = new();
     private Vector2 _screenSize = new(1280f, 720f);
 
+    /// <summary>Creates an empty canvas with just its root node.</summary>
     public Canvas()
     {
         Root = new UiNode("Canvas") { RootOf = this };

@@ -1,3 +1,14 @@
 namespace Homestead.Platform;
 
-public enum HorizontalAlignment { Left, Center, Right }
+/// <summary>Where a line of text sits across its rectangle.</summary>
+public enum HorizontalAlignment
+{
+    /// <summary>Against the left edge.</summary>
+    Left,
+
+    /// <summary>Centred between the edges.</summary>
+    Center,
+
+    /// <summary>Against the right edge.</summary>
+    Right,
+}

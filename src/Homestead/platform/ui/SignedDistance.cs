@@ -5,6 +5,7 @@ namespace Homestead.Platform;
 /// <summary>Signed distances to simple shapes, in pixels: negative inside, positive outside.</summary>
 internal static class SignedDistance
 {
+    /// <summary>A filled disc.</summary>
     public static float Circle(Vector2 p, Vector2 center, float radius) => Vector2.Distance(p, center) - radius;
 
     /// <summary>A band of the given thickness along a circle.</summary>

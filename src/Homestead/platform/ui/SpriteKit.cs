@@ -46,14 +46,19 @@ public static partial class SpriteKit
     /// <summary>A white rounded rectangle.</summary>
     public static Sprite RoundedPanel => RoundedPanelSprite.Value;
 
+    /// <summary>A white triangle pointing up.</summary>
     public static Sprite ArrowUp => ArrowUpSprite.Value;
 
+    /// <summary>A white triangle pointing down.</summary>
     public static Sprite ArrowDown => ArrowDownSprite.Value;
 
+    /// <summary>A red first-aid case with a white cross: a medkit.</summary>
     public static Sprite Medkit => MedkitSprite.Value;
 
+    /// <summary>An olive box with three cartridges standing in it: ammunition.</summary>
     public static Sprite AmmoBox => AmmoBoxSprite.Value;
 
+    /// <summary>A steel padlock: something not yet unlocked.</summary>
     public static Sprite Lock => LockSprite.Value;
 
     /// <summary>A white tick.</summary>

@@ -10,6 +10,7 @@ internal sealed class SpritePainter
 {
     private readonly float[] _premultiplied;
 
+    /// <summary>Starts a fully transparent canvas of the given size in pixels.</summary>
     public SpritePainter(int width, int height)
     {
         Width = width;
@@ -17,10 +18,13 @@ internal sealed class SpritePainter
         _premultiplied = new float[width * height * 4];
     }
 
+    /// <summary>Width in pixels.</summary>
     public int Width { get; }
 
+    /// <summary>Height in pixels.</summary>
     public int Height { get; }
 
+    /// <summary>The middle of the picture in pixel coordinates.</summary>
     public Vector2 Center => new(Width * 0.5f, Height * 0.5f);
 
     /// <summary>Paints a shape given by its signed distance, with a one-pixel soft edge.</summary>
@@ -50,6 +54,7 @@ internal sealed class SpritePainter
         }
     }
 
+    /// <summary>Turns what has been painted into a new sprite with straight alpha.</summary>
     public Sprite ToSprite(string name)
     {
         var rgba = new byte[_premultiplied.Length];

@@ -9,6 +9,7 @@ public class UiButton : UiImage
     private readonly List<int> _holders = new();
     private int _pressedInputFrame = -1;
 
+    /// <summary>Creates an amber rounded button; with a label, adds a bold text child filling it (see <see cref="Label"/>).</summary>
     public UiButton(string name, string? label = null)
         : base(name, UiPalette.Accent)
     {
@@ -18,9 +19,13 @@ public class UiButton : UiImage
         Label.Stretch(12f, 4f, 12f, 4f);
     }
 
+    /// <summary>The gamepad's B presses this button while a tap could reach it: the way back out of a panel.</summary>
+    public bool IsBackButton { get; set; }
+
     /// <summary>The label made by the constructor, if one was given.</summary>
     public UiText? Label { get; }
 
+    /// <summary>Whether the button responds to presses; when false it is greyed out (see <see cref="CanRespond"/>).</summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>Interactable itself and not inside a group that switched interaction off.</summary>
@@ -41,8 +46,10 @@ public class UiButton : UiImage
     /// <summary>A pointer pressed and released over the button without dragging.</summary>
     public event Action? Clicked;
 
+    /// <inheritdoc/>
     protected internal override bool HandlesPress => true;
 
+    /// <summary>Greyed out when it cannot respond, darker while held, brighter on hover.</summary>
     protected override UiColor DrawColor
     {
         get
@@ -53,6 +60,7 @@ public class UiButton : UiImage
         }
     }
 
+    /// <summary>Starts a hold and raises <see cref="Pressed"/>, unless the button cannot respond.</summary>
     protected internal override void OnPointerDown(in UiPointerEvent e)
     {
         if (!CanRespond) return;
@@ -61,12 +69,14 @@ public class UiButton : UiImage
         Pressed?.Invoke();
     }
 
+    /// <summary>Ends that pointer's hold and raises <see cref="Released"/>.</summary>
     protected internal override void OnPointerUp(in UiPointerEvent e)
     {
         if (!_holders.Remove(e.PointerId)) return;
         Released?.Invoke();
     }
 
+    /// <summary>Raises <see cref="Clicked"/> if the button can respond.</summary>
     protected internal override void OnClick(in UiPointerEvent e)
     {
         if (CanRespond) Clicked?.Invoke();

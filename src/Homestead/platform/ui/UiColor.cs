@@ -3,10 +3,13 @@ namespace Homestead.Platform;
 /// <summary>A colour with straight (not premultiplied) alpha, each channel 0–1.</summary>
 public readonly record struct UiColor(float R, float G, float B, float A = 1f)
 {
+    /// <summary>Opaque white; an image's colour of white leaves its sprite untinted.</summary>
     public static readonly UiColor White = new(1f, 1f, 1f);
 
+    /// <summary>Opaque black.</summary>
     public static readonly UiColor Black = new(0f, 0f, 0f);
 
+    /// <summary>Fully transparent.</summary>
     public static readonly UiColor Clear = new(0f, 0f, 0f, 0f);
 
     /// <summary>A colour from a 0xRRGGBB number and an opacity.</summary>

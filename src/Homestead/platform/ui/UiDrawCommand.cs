@@ -7,6 +7,7 @@ namespace Homestead.Platform;
 /// </summary>
 public struct UiDrawCommand
 {
+    /// <summary>What the command draws, which decides the fields it uses.</summary>
     public UiDrawKind Kind;
 
     /// <summary>The interface node that drew it (null for clip commands pushed by a parent), for dumps and debugging.</summary>
@@ -27,30 +28,37 @@ public struct UiDrawCommand
     /// <summary>Texture coordinates of the rectangle's top-left and bottom-right corners (0–1, v down).</summary>
     public Vector2 UvMin;
 
+    /// <summary>See <see cref="UvMin"/>.</summary>
     public Vector2 UvMax;
 
     /// <summary>Share of a radial fill, clockwise from the top; 1 draws the whole image.</summary>
     public float RadialFill;
 
+    /// <summary>Run the radial fill counter-clockwise instead.</summary>
     public bool RadialCounterClockwise;
 
     /// <summary>The string a text command draws a slice of.</summary>
     public string? Text;
 
+    /// <summary>Index in <see cref="Text"/> of the slice's first char.</summary>
     public int TextStart;
 
+    /// <summary>Number of chars in the slice.</summary>
     public int TextLength;
 
     /// <summary>Glyph size in pixels.</summary>
     public float FontSize;
 
+    /// <summary>Draw the text in the bold face.</summary>
     public bool Bold;
 
     /// <summary>Draw "..." after the slice: the line was cut short.</summary>
     public bool Ellipsis;
 
+    /// <summary>The shadow or outline drawn behind the text.</summary>
     public TextEffect Effect;
 
+    /// <summary>Colour of the shadow or outline.</summary>
     public UiColor EffectColor;
 
     /// <summary>Shadow offset or outline width, in pixels.</summary>

@@ -11,8 +11,10 @@ public sealed class UiDrawList
     private UiDrawCommand[] _commands = new UiDrawCommand[256];
     private int _count;
 
+    /// <summary>This frame's commands, to draw in order; valid until the canvas rebuilds the list.</summary>
     public ReadOnlySpan<UiDrawCommand> Commands => _commands.AsSpan(0, _count);
 
+    /// <summary>Number of commands this frame.</summary>
     public int Count => _count;
 
     /// <summary>The node whose commands are being added; each command records it.</summary>

@@ -14,6 +14,7 @@ public sealed class UiDropdown : UiButton
     private int _value;
     private UiNode? _list;
 
+    /// <summary>Creates a closed drop-down over the options (a copy), showing the first one.</summary>
     public UiDropdown(string name, IEnumerable<string>? options = null)
         : base(name)
     {
@@ -28,10 +29,13 @@ public sealed class UiDropdown : UiButton
     /// <summary>The option texts; the value is an index into them.</summary>
     public List<string> Options { get; }
 
+    /// <summary>Shows the chosen option's text.</summary>
     public UiText Caption { get; }
 
+    /// <summary>The down arrow at the right end.</summary>
     public UiImage Arrow { get; }
 
+    /// <summary>The option list is showing.</summary>
     public bool IsOpen => _list is not null;
 
     /// <summary>The chosen option's index; setting it raises <see cref="ValueChanged"/> when it changes.</summary>
@@ -46,16 +50,20 @@ public sealed class UiDropdown : UiButton
         }
     }
 
+    /// <summary>The chosen option changed, by a click on the list or by setting <see cref="Value"/>; gives the new index.</summary>
     public event Action<int>? ValueChanged;
 
+    /// <summary>Chooses an option (clamped to the options) without raising <see cref="ValueChanged"/>.</summary>
     public void SetValueWithoutNotify(int value) => _value = Options.Count == 0 ? 0 : Math.Clamp(value, 0, Options.Count - 1);
 
+    /// <summary>Takes the option list away, if it is open.</summary>
     public void Close()
     {
         _list?.Remove();
         _list = null;
     }
 
+    /// <summary>Opens the option list, or closes it when open.</summary>
     protected internal override void OnClick(in UiPointerEvent e)
     {
         base.OnClick(e);
@@ -64,6 +72,7 @@ public sealed class UiDropdown : UiButton
         else Open();
     }
 
+    /// <summary>Updates the caption to the chosen option before drawing.</summary>
     protected internal override void EmitSelf(Canvas canvas, UiDrawList list, float opacity)
     {
         Caption.Text = _value < Options.Count ? Options[_value] : string.Empty;

@@ -8,6 +8,7 @@ public sealed class UiGroup : UiNode
 {
     private float _opacity = 1f;
 
+    /// <summary>Creates a fully opaque group that blocks pointers and lets its controls respond.</summary>
     public UiGroup(string name)
         : base(name)
     {
@@ -26,5 +27,6 @@ public sealed class UiGroup : UiNode
     /// <summary>When false, the controls in the subtree are still hit but do not respond.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <inheritdoc/>
     protected internal override float SubtreeOpacity => _opacity;
 }

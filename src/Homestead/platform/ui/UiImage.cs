@@ -7,6 +7,7 @@ public class UiImage : UiNode
 {
     private float _fillAmount = 1f;
 
+    /// <summary>Creates an image (white unless a colour is given) that catches pointers.</summary>
     public UiImage(string name, UiColor? color = null, Sprite? sprite = null)
         : base(name)
     {
@@ -25,11 +26,13 @@ public class UiImage : UiNode
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>The picture to draw tinted by <see cref="Color"/>; null fills the rectangle with the plain colour.</summary>
     public Sprite? Sprite { get; set; }
 
     /// <summary>Corner radius in canvas units for a plain colour (a sprite carries its own shape).</summary>
     public float CornerRadius { get; set; }
 
+    /// <summary>How <see cref="FillAmount"/> cuts the image: not at all, across, up or round.</summary>
     public ImageFill Fill { get; set; }
 
     /// <summary>Shown share of the image, 0–1, for the fill methods other than <see cref="ImageFill.Whole"/>.</summary>
@@ -48,6 +51,7 @@ public class UiImage : UiNode
     /// <summary>The colour actually drawn; controls tint it by their state.</summary>
     protected virtual UiColor DrawColor => Color;
 
+    /// <inheritdoc/>
     protected internal override void EmitSelf(Canvas canvas, UiDrawList list, float opacity)
     {
         var color = DrawColor.Faded(opacity);

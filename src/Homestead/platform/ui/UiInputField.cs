@@ -15,6 +15,7 @@ public sealed class UiInputField : UiImage
     private int _caret;
     private double _focusTime;
 
+    /// <summary>Creates an empty field that shows the placeholder text until something is typed.</summary>
     public UiInputField(string name, string placeholder = "")
         : base(name, UiPalette.PanelRaised)
     {
@@ -47,15 +48,19 @@ public sealed class UiInputField : UiImage
     /// <summary>Most chars the text may hold; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
 
+    /// <summary>Whether the field can be focused and edited.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Interactable itself and not inside a group that switched interaction off.</summary>
     public bool CanEdit => Interactable && InteractableInHierarchy;
 
+    /// <summary>The field has the keyboard.</summary>
     public bool IsFocused => Canvas?.Focused == this;
 
     /// <summary>Char index of the caret within the text.</summary>
     public int CaretIndex => _caret;
 
+    /// <summary>The text changed, by typing, pasting, deleting or setting <see cref="Text"/>; gives the new text.</summary>
     public event Action<string>? ValueChanged;
 
     /// <summary>Enter was pressed; the edit ends right after.</summary>
@@ -64,6 +69,7 @@ public sealed class UiInputField : UiImage
     /// <summary>The field lost focus (Enter, Escape, a press elsewhere, or the field went away).</summary>
     public event Action<string>? EndEdit;
 
+    /// <inheritdoc/>
     protected internal override bool HandlesPress => true;
 
     internal void FocusGained()
@@ -90,12 +96,13 @@ public sealed class UiInputField : UiImage
             Submitted?.Invoke(_text);
             Canvas?.Focus(null);
         }
-        else if (input.BackPressed)
+        else if (input.WasPressed(Key.Escape))
         {
             Canvas?.Focus(null);
         }
     }
 
+    /// <summary>Draws the box, shows the placeholder only while empty and unfocused, and blinks the caret while focused.</summary>
     protected internal override void EmitSelf(Canvas canvas, UiDrawList list, float opacity)
     {
         base.EmitSelf(canvas, list, opacity);

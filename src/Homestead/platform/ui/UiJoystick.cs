@@ -13,6 +13,7 @@ public sealed class UiJoystick : UiNode
 
     private int _pointer = NoPointer;
 
+    /// <summary>Creates a centred stick whose knob moves up to <paramref name="travel"/> canvas units from the middle.</summary>
     public UiJoystick(string name, float travel = 130f)
         : base(name)
     {
@@ -24,8 +25,10 @@ public sealed class UiJoystick : UiNode
         Knob.Place(UiAnchor.Center, Vector2.Zero, new Vector2(KnobSize, KnobSize));
     }
 
+    /// <summary>The translucent ring marking the knob's travel.</summary>
     public UiImage Ring { get; }
 
+    /// <summary>The disc that follows the finger.</summary>
     public UiImage Knob { get; }
 
     /// <summary>How far the knob can move from the centre, in canvas units.</summary>
@@ -34,14 +37,19 @@ public sealed class UiJoystick : UiNode
     /// <summary>Share of the travel below which the stick reads as centred.</summary>
     public float DeadZone { get; set; } = 0.08f;
 
+    /// <summary>The stick's reading: its pull past the dead zone, rescaled to 0–1 in length, y up; zero when let go.</summary>
     public Vector2 Value { get; private set; }
 
+    /// <summary>A pointer is holding the stick.</summary>
     public bool IsHeld => _pointer != NoPointer;
 
+    /// <inheritdoc/>
     protected internal override bool HandlesPress => true;
 
+    /// <inheritdoc/>
     protected internal override bool HandlesDrag => true;
 
+    /// <summary>Takes the pointer, unless another one already holds the stick, and moves the knob towards it.</summary>
     protected internal override void OnPointerDown(in UiPointerEvent e)
     {
         if (IsHeld) return;
@@ -49,11 +57,13 @@ public sealed class UiJoystick : UiNode
         Follow(e.Position);
     }
 
+    /// <summary>Moves the knob after the holding pointer.</summary>
     protected internal override void OnPointerHeld(in UiPointerEvent e)
     {
         if (e.PointerId == _pointer) Follow(e.Position);
     }
 
+    /// <summary>Lets the stick go: the knob springs back and the value returns to zero.</summary>
     protected internal override void OnPointerUp(in UiPointerEvent e)
     {
         if (e.PointerId != _pointer) return;

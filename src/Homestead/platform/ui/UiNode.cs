@@ -10,15 +10,19 @@ public partial class UiNode
     private readonly List<UiNode> _children = new();
     private int _sortOrder;
 
+    /// <summary>Creates a detached node with the name, for finding it later.</summary>
     public UiNode(string name)
     {
         Name = name;
     }
 
+    /// <summary>The name that <see cref="Canvas.Find(string)"/> looks for; need not be unique.</summary>
     public string Name { get; set; }
 
+    /// <summary>The node this one is a child of, or null for a root or a detached node.</summary>
     public UiNode? Parent { get; private set; }
 
+    /// <summary>The children in drawing order: later ones are drawn on top and hit first.</summary>
     public IReadOnlyList<UiNode> Children => _children;
 
     /// <summary>Whether this node and its subtree take part in drawing and hit testing.</summary>
@@ -153,5 +157,6 @@ public partial class UiNode
         _children.Insert(index, child);
     }
 
+    /// <summary>The node's name, for debugging.</summary>
     public override string ToString() => Name;
 }

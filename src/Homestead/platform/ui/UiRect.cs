@@ -8,14 +8,19 @@ namespace Homestead.Platform;
 /// </summary>
 public readonly record struct UiRect(float X, float Y, float Width, float Height)
 {
+    /// <summary>The corner with the smallest coordinates.</summary>
     public Vector2 Min => new(X, Y);
 
+    /// <summary>The corner with the largest coordinates.</summary>
     public Vector2 Max => new(X + Width, Y + Height);
 
+    /// <summary>Width and height.</summary>
     public Vector2 Size => new(Width, Height);
 
+    /// <summary>The middle point.</summary>
     public Vector2 Center => new(X + Width * 0.5f, Y + Height * 0.5f);
 
+    /// <summary>The rectangle between two opposite corners, smallest first.</summary>
     public static UiRect FromMinMax(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
     /// <summary>Whether the point lies inside, edges included.</summary>

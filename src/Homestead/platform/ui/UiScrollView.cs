@@ -9,6 +9,7 @@ namespace Homestead.Platform;
 /// </summary>
 public sealed class UiScrollView : UiImage
 {
+    /// <summary>Creates a transparent viewport with an empty content panel of the given height, scrolled to the top.</summary>
     public UiScrollView(string name, float contentHeight = 0f)
         : base(name, UiColor.Clear)
     {
@@ -61,18 +62,23 @@ public sealed class UiScrollView : UiImage
         set => ScrollOffset = Math.Clamp(value, 0f, 1f) * MaxScrollOffset;
     }
 
+    /// <summary>Drags scroll the view only while scrolling is enabled.</summary>
     protected internal override bool HandlesDrag => ScrollingEnabled;
 
+    /// <summary>The wheel scrolls the view only while scrolling is enabled.</summary>
     protected internal override bool HandlesWheel => ScrollingEnabled;
 
+    /// <inheritdoc/>
     protected internal override bool ClipsChildren => true;
 
+    /// <summary>Scrolls the content with the pointer, after raising the node's drag event.</summary>
     protected internal override void OnDrag(in UiPointerEvent e)
     {
         base.OnDrag(e);
         if (ScrollingEnabled) ScrollOffset += e.Delta.Y;
     }
 
+    /// <summary>Scrolls by <see cref="WheelStep"/> per step; turning the wheel away from the user moves towards the top.</summary>
     protected internal override void OnWheel(float steps)
     {
         if (ScrollingEnabled) ScrollOffset -= steps * WheelStep;

@@ -6,13 +6,16 @@ namespace Homestead.Platform;
 /// </summary>
 public sealed class UiSystem : EngineSystem
 {
+    /// <summary>The interface shown in the window.</summary>
     public Canvas Canvas { get; } = new();
 
+    /// <summary>Delivers this frame's pointer, touch and keyboard input to the canvas.</summary>
     protected internal override void InputEvents()
     {
         Canvas.Time = Game.Clock.UnscaledTime;
         Canvas.ProcessInput(Game.Input);
     }
 
+    /// <summary>Clears the scene's interface and every pointer in progress.</summary>
     protected internal override void SceneUnloaded() => Canvas.ClearScene();
 }

@@ -10,6 +10,7 @@ public sealed class UiText : UiNode
     private readonly TextLayout _layout = new();
     private string _text;
 
+    /// <summary>Creates centred, shadowed body text; it does not catch pointers.</summary>
     public UiText(string name, string text = "", float size = UiPalette.BodyTextSize)
         : base(name)
     {
@@ -17,6 +18,7 @@ public sealed class UiText : UiNode
         Size = size;
     }
 
+    /// <summary>The string shown; null is stored as empty.</summary>
     public string Text
     {
         get => _text;
@@ -26,23 +28,31 @@ public sealed class UiText : UiNode
     /// <summary>Glyph size in canvas units.</summary>
     public float Size { get; set; }
 
+    /// <summary>Colour of the glyphs.</summary>
     public UiColor Color { get; set; } = UiPalette.Text;
 
+    /// <summary>Use the bold face.</summary>
     public bool Bold { get; set; }
 
+    /// <summary>Where each line sits across the rectangle.</summary>
     public HorizontalAlignment Horizontal { get; set; } = HorizontalAlignment.Center;
 
+    /// <summary>Where the block of lines sits up and down the rectangle.</summary>
     public VerticalAlignment Vertical { get; set; } = VerticalAlignment.Middle;
 
     /// <summary>Break lines at spaces (or inside words that are too long) to fit the width.</summary>
     public bool Wrap { get; set; }
 
+    /// <summary>What happens to text that does not fit the rectangle.</summary>
     public TextOverflow Overflow { get; set; } = TextOverflow.Ellipsis;
 
+    /// <summary>The shadow or outline that sets the text off from the background.</summary>
     public TextEffect Effect { get; set; } = TextEffect.Shadow;
 
+    /// <summary>Colour of the shadow or outline.</summary>
     public UiColor EffectColor { get; set; } = UiPalette.Shadow;
 
+    /// <summary>Lays the text out in its rectangle and appends one command per line.</summary>
     protected internal override void EmitSelf(Canvas canvas, UiDrawList list, float opacity)
     {
         var color = Color.Faded(opacity);

@@ -5,6 +5,7 @@ public sealed class UiToggle : UiButton
 {
     private bool _isOn;
 
+    /// <summary>Creates a toggle, on or off, without raising <see cref="ValueChanged"/>.</summary>
     public UiToggle(string name, bool isOn = false)
         : base(name)
     {
@@ -17,6 +18,7 @@ public sealed class UiToggle : UiButton
     /// <summary>The tick, shown while the toggle is on.</summary>
     public UiImage Check { get; }
 
+    /// <summary>Whether the toggle is on; setting it raises <see cref="ValueChanged"/> when it changes.</summary>
     public bool IsOn
     {
         get => _isOn;
@@ -28,14 +30,17 @@ public sealed class UiToggle : UiButton
         }
     }
 
+    /// <summary>The toggle flipped, by a click or by setting <see cref="IsOn"/>; gives the new state.</summary>
     public event Action<bool>? ValueChanged;
 
+    /// <summary>Switches the toggle and its tick without raising <see cref="ValueChanged"/>.</summary>
     public void SetIsOnWithoutNotify(bool isOn)
     {
         _isOn = isOn;
         Check.Active = isOn;
     }
 
+    /// <summary>Flips the toggle if it can respond, after raising the button's click.</summary>
     protected internal override void OnClick(in UiPointerEvent e)
     {
         base.OnClick(e);

@@ -22,7 +22,16 @@ internal static class Gunshot
             .Saturate(p.Drive);
         if (p.MechanismHz > 0f) shot.Mix(Foley.MetalClick(random, p.MechanismHz, 0.03f), p.MechanismDelay, 0.12f);
         shot.Reverb(p.TailDecay, p.TailWet, 0.45f);
-        if (p.EchoDelay > 0f) shot.Echo(p.EchoDelay, 0.3f, 0.25f);
-        return shot;
+        if (p.Rumble > 0f) shot.Mix(Rumble(random, p), 0.01f, 0.35f);
+        // A last soft clip over the whole report squeezes the crack's spike down into the body: the shot is as loud
+        // as it looks, not a click with a quiet tail.
+        return shot.Normalise(1f).Saturate(2.2f);
     }
+
+    // Dark noise that swells for a moment after the blast and then falls away smoothly, its top closing as it goes.
+    private static SampleBuffer Rumble(Random random, ShotProfile p) =>
+        Noise.Render(NoiseColour.Brown, p.Rumble, random)
+            .LowPass(900f, 180f)
+            .Decay(p.Rumble, 0.06f)
+            .Normalise(1f);
 }

@@ -54,6 +54,9 @@ internal sealed record ShotProfile
     /// <inheritdoc cref="TailDecay"/>
     public float TailWet { get; init; } = 0.15f;
 
-    /// <summary>Delay of a distant slap-back echo, 0 for none.</summary>
-    public float EchoDelay { get; init; }
+    /// <summary>
+    /// Time for a low rumble rolling away over the land to die out, 0 for none: a big round's report carries on
+    /// as one smooth decay rather than as separate echoes.
+    /// </summary>
+    public float Rumble { get; init; }
 }

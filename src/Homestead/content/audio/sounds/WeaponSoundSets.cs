@@ -5,17 +5,19 @@ internal static class WeaponSoundSets
 {
     public static IReadOnlyList<WeaponSoundSet> ById { get; } =
     [
-        new("m9", Pistol(brightness: 1f, mechanismHz: 3200f), 0.8f,
+        // The steel-framed pistol: a rounder report with more thump and a heavier slide.
+        new("m9", Pistol(brightness: 0.85f, mechanismHz: 2900f) with { ThumpGain = 0.95f, Thump = 0.14f }, 0.8f,
             [ReloadAction.MagazineOut, ReloadAction.MagazineIn, ReloadAction.SlideForward]),
-        // The polymer-framed pistol: a touch brighter and snappier than the M9, with a lighter action.
-        new("glock", Pistol(brightness: 1.3f, mechanismHz: 3900f), 0.7f,
+        // The polymer-framed pistol: brighter and snappier than the M9, a lighter action and a shorter room.
+        new("glock", Pistol(brightness: 1.45f, mechanismHz: 4200f) with { ThumpGain = 0.45f, Drive = 1.6f, TailDecay = 0.45f }, 0.7f,
             [ReloadAction.MagazineOut, ReloadAction.MagazineIn, ReloadAction.SlideForward]),
+        // The heaviest report: a hard crack, a deep thump, and a rumble that rolls away over two seconds.
         new("sniper", new ShotProfile
         {
-            Length = 2.6f, Crack = 0.016f, CrackHighPassHz = 900f, CrackGain = 1f,
+            Length = 2.4f, Crack = 0.016f, CrackHighPassHz = 900f, CrackGain = 1f,
             Body = 0.5f, BodyBrightHz = 5000f, BodyDarkHz = 600f,
             ThumpStartHz = 95f, ThumpEndHz = 35f, Thump = 0.45f, ThumpGain = 1f,
-            Drive = 3f, TailDecay = 2.2f, TailWet = 0.4f, EchoDelay = 0.32f,
+            Drive = 3f, TailDecay = 2f, TailWet = 0.35f, Rumble = 2.2f,
         }, 1.1f, [ReloadAction.BoltOpen, ReloadAction.MagazineOut, ReloadAction.MagazineIn, ReloadAction.BoltClose]),
         new("smg", new ShotProfile
         {

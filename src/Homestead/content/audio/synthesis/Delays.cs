@@ -1,28 +1,11 @@
 namespace Homestead.Content.Audio;
 
-/// <summary>Effects built on delay lines: echo, a plucked-string resonator and a small room reverb.</summary>
+/// <summary>Effects built on delay lines: a plucked-string resonator and a small room reverb.</summary>
 public static class Delays
 {
     // Mutually prime lengths (samples at 44.1 kHz) of the room's comb and allpass lines, so their echoes never line up.
     private static readonly int[] CombLengths = [1422, 1491, 1557, 1617];
     private static readonly int[] AllpassLengths = [556, 441];
-
-    /// <summary>Adds repeats every <paramref name="delay"/> seconds, each <paramref name="feedback"/> times the last, at level <paramref name="wet"/>.</summary>
-    public static SampleBuffer Echo(this SampleBuffer buffer, float delay, float feedback, float wet)
-    {
-        float[] s = buffer.Samples;
-        var line = new float[SampleBuffer.SamplesFor(delay)];
-        int at = 0;
-        for (int i = 0; i < s.Length; i++)
-        {
-            float delayed = line[at];
-            line[at] = s[i] + delayed * feedback;
-            s[i] += wet * delayed;
-            at = at + 1 == line.Length ? 0 : at + 1;
-        }
-
-        return buffer;
-    }
 
     /// <summary>
     /// Feeds the buffer through a tuned feedback loop with a soft low-pass in it, so a burst of noise rings
@@ -55,39 +38,37 @@ public static class Delays
     /// </summary>
     public static SampleBuffer Reverb(this SampleBuffer buffer, float decay, float wet, float damping = 0.3f)
     {
-        var combs = new Comb[CombLengths.Length];
-        for (int c = 0; c < combs.Length; c++) combs[c] = new Comb(CombLengths[c], decay, damping);
+        // The parallel combs run one after another over the whole buffer, each in a tight loop whose state stays in
+        // registers: several times quicker on long clips (a minute of music) than stepping every line per sample.
+        float[] s = buffer.Samples;
+        var tail = new float[s.Length];
+        float seconds = MathF.Max(decay, 0.05f) * SampleBuffer.Rate;
+        foreach (int length in CombLengths) AddComb(s, tail, length, seconds, damping);
+
         var allpassA = new Allpass(AllpassLengths[0]);
         var allpassB = new Allpass(AllpassLengths[1]);
         float level = wet * 0.5f;
-        float[] s = buffer.Samples;
-        for (int i = 0; i < s.Length; i++)
-        {
-            float x = s[i];
-            float sum = 0f;
-            for (int c = 0; c < combs.Length; c++) sum += combs[c].Process(x);
-            s[i] = x + level * allpassB.Process(allpassA.Process(sum));
-        }
-
+        for (int i = 0; i < s.Length; i++) s[i] += level * allpassB.Process(allpassA.Process(tail[i]));
         return buffer;
     }
 
-    // A feedback delay with a low-pass in the loop; its input is scaled so the whole impulse response carries unit energy.
-    private struct Comb(int length, float decay, float damping)
+    // A feedback delay with a low-pass in the loop, added into output; its input is scaled so the whole impulse
+    // response carries unit energy.
+    private static void AddComb(float[] input, float[] output, int length, float decaySamples, float damping)
     {
-        private readonly float[] _line = new float[length];
-        private readonly float _feedback = MathF.Pow(0.001f, length / (MathF.Max(decay, 0.05f) * SampleBuffer.Rate));
-        private readonly float _inputGain = MathF.Sqrt(1f - MathF.Pow(0.001f, 2f * length / (MathF.Max(decay, 0.05f) * SampleBuffer.Rate)));
-        private float _low;
-        private int _at;
-
-        public float Process(float x)
+        float feedback = MathF.Pow(0.001f, length / decaySamples);
+        float inputGain = MathF.Sqrt(1f - MathF.Pow(0.001f, 2f * length / decaySamples));
+        float keep = 1f - damping;
+        var line = new float[length];
+        float low = 0f;
+        int at = 0;
+        for (int i = 0; i < input.Length && i < output.Length; i++)
         {
-            float delayed = _line[_at];
-            _low = delayed * (1f - damping) + _low * damping;
-            _line[_at] = x * _inputGain + _low * _feedback;
-            _at = _at + 1 == _line.Length ? 0 : _at + 1;
-            return delayed;
+            float delayed = line[at];
+            low = delayed * keep + low * damping;
+            line[at] = input[i] * inputGain + low * feedback;
+            if (++at == line.Length) at = 0;
+            output[i] += delayed;
         }
     }
 

@@ -13,6 +13,9 @@ namespace Homestead.Content.Player;
 /// </summary>
 internal static class FirstPersonWeaponBuilder
 {
+    // The player's own flash lights the yard a few metres round.
+    private const float PlayerFlashReach = 8f;
+
     public static FirstPersonWeapon Build(int weaponId, Transform sway, AudioSource reloadVoice)
     {
         const int layer = Layers.FirstPersonWeapon;
@@ -28,7 +31,7 @@ internal static class FirstPersonWeaponBuilder
         kickbackParent.Add(new WeaponKickbackscript { kickback = pose.Kickback, vertkickback = pose.VerticalKickback });
         var motion = new Entity(WeaponHandAnimations.MotionName, parent: kickbackParent.Transform) { Layer = layer };
         model.Transform.SetParent(motion.Transform, keepWorld: false);
-        var flash = model.FindChild(WeaponModels.MuzzleName)!.Add(MuzzleFlash.Create(pose.FlashSize));
+        var flash = MuzzleFlash.Add(model.FindChild(WeaponModels.MuzzleName)!, pose.FlashSize, PlayerFlashReach);
 
         var animator = root.Add(new Animator(WeaponHandAnimations.For(weaponId)));
         root.Add(new WeaponAnimationFunctions());

@@ -1,0 +1,45 @@
+using Homestead.Platform;
+
+namespace Homestead.Content.Options;
+
+/// <summary>
+/// A hint that names the controls the player is using: "tap" after a touch, "click" and keys on the keyboard and
+/// mouse, the pad's buttons on a gamepad. It follows the latest input, so it changes as soon as the player does.
+/// </summary>
+public sealed class DeviceHint : Component
+{
+    public UiText? Text;
+    public string Touch = string.Empty;
+    public string KeyboardAndMouse = string.Empty;
+    public string Gamepad = string.Empty;
+
+    private TouchControls? _controls;
+
+    /// <summary>Adds a hint for <paramref name="text"/> to <paramref name="game"/> on an object of its own, so it follows the input while the text is hidden too.</summary>
+    public static DeviceHint Attach(Game game, UiText text, string touch, string keyboardAndMouse, string gamepad)
+    {
+        var host = new Entity(text.Name + "Words");
+        var hint = host.Add(new DeviceHint { Text = text, Touch = touch, KeyboardAndMouse = keyboardAndMouse, Gamepad = gamepad });
+        game.Add(host);
+        return hint;
+    }
+
+    protected internal override void OnCreate()
+    {
+        _controls = Game.GetSystem<TouchControls>();
+        Show();
+    }
+
+    protected internal override void OnFrame() => Show();
+
+    private void Show()
+    {
+        if (Text is null) return;
+        Text.Text = (_controls?.LastDevice ?? InputDevice.KeyboardAndMouse) switch
+        {
+            InputDevice.Touch => Touch,
+            InputDevice.Gamepad => Gamepad,
+            _ => KeyboardAndMouse,
+        };
+    }
+}

@@ -1,0 +1,83 @@
+using System.Buffers.Binary;
+using System.Text;
+
+namespace Homestead.Platform;
+
+/// <summary>Reads what a <see cref="DemoBuffer"/> wrote; running past the end or a malformed value is a <see cref="DemoFormatException"/>.</summary>
+public ref struct DemoReader(ReadOnlySpan<byte> bytes)
+{
+    private static readonly UTF8Encoding StrictUtf8 = new(false, true);
+
+    private readonly ReadOnlySpan<byte> _bytes = bytes;
+
+    /// <summary>Reads from <paramref name="position"/> on; positions stay counted from the start of <paramref name="bytes"/>.</summary>
+    public DemoReader(ReadOnlySpan<byte> bytes, int position)
+        : this(bytes)
+    {
+        Position = position;
+    }
+
+    /// <summary>Bytes read so far.</summary>
+    public int Position { get; private set; }
+
+    public readonly bool AtEnd => Position >= _bytes.Length;
+
+    public byte Byte() => Take(1)[0];
+
+    public ulong Count()
+    {
+        ulong value = 0;
+        for (var shift = 0; shift < 64; shift += 7)
+        {
+            var b = Byte();
+            value |= (ulong)(b & 0x7F) << shift;
+            if (b < 0x80) return value;
+        }
+
+        throw new DemoFormatException("it is damaged (a number runs on too long)");
+    }
+
+    /// <summary>A count that must fit in what is left of the data, as a length or number of items does.</summary>
+    public int Length()
+    {
+        var value = Count();
+        if (value > (ulong)(_bytes.Length - Position)) throw new DemoFormatException("it is cut short or damaged (a length runs past its end)");
+        return (int)value;
+    }
+
+    public long Whole()
+    {
+        var z = Count();
+        return (long)(z >> 1) ^ -(long)(z & 1);
+    }
+
+    public float Float() => BinaryPrimitives.ReadSingleLittleEndian(Take(4));
+
+    public double Double() => BinaryPrimitives.ReadDoubleLittleEndian(Take(8));
+
+    public ulong Fixed64() => BinaryPrimitives.ReadUInt64LittleEndian(Take(8));
+
+    public string Text()
+    {
+        try
+        {
+            return StrictUtf8.GetString(Take(Length()));
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new DemoFormatException("it is damaged (a text is not UTF-8)");
+        }
+    }
+
+    public ReadOnlySpan<byte> Bytes() => Take(Length());
+
+    public void Skip(int count) => Take(count);
+
+    private ReadOnlySpan<byte> Take(int count)
+    {
+        if (count > _bytes.Length - Position) throw new DemoFormatException("it is cut short");
+        var span = _bytes.Slice(Position, count);
+        Position += count;
+        return span;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Homestead.Platform;
+
+/// <summary>
+/// A short-reaching light from its entity's position, fading to nothing at <see cref="Range"/>: a muzzle flash
+/// lighting the ground and the gun for a frame or two. The renderer uses the live one nearest the view.
+/// </summary>
+public sealed class PointLight : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Intensity { get; set; } = 1f;
+
+    /// <summary>Metres at which the light has faded out.</summary>
+    public float Range { get; set; } = 6f;
+}
