@@ -4,7 +4,7 @@ using Homestead.Platform;
 namespace Homestead.Content.Base;
 
 /// <summary>
-/// Keeps the building view's floating buy signs apart on screen: a sign whose disc and label would lie over the row
+/// Keeps the building view's floating buy signs apart on screen: a sign whose disc, pin and label would lie over the row
 /// of buttons at the bottom, or over a sign already placed below it, is moved up the screen (along the camera's up,
 /// in the world) until it stands clear; when climbing would take it into the panels along the top, it steps aside
 /// past the sign in its way instead, and climbs from there.
@@ -28,8 +28,11 @@ public sealed class SignSpacing : Component
     /// <summary>The interface the labels and buttons live on.</summary>
     public Canvas? Canvas { get; set; }
 
-    /// <summary>How far a sign's disc reaches from its centre, metres.</summary>
+    /// <summary>How far a sign reaches sideways and up from its centre, metres.</summary>
     public float SignRadius { get; set; }
+
+    /// <summary>How far a sign reaches below its centre (the pin under the disc), metres.</summary>
+    public float SignDepth { get; set; }
 
     /// <summary>The signs' objects with their floating discs, pinned labels and press boxes.</summary>
     public IReadOnlyList<(Entity Root, FloatingSign Disc, WorldLabel Label, Collider PressBox)> Signs
@@ -53,7 +56,7 @@ public sealed class SignSpacing : Component
     {
         if (Camera is not { IsLive: true } camera || Canvas is not { } canvas) return;
         var floor = FloorTop(canvas);
-        for (var i = 0; i < _signs.Length; i++) _signs[i].Measure(camera, canvas, SignRadius);
+        for (var i = 0; i < _signs.Length; i++) _signs[i].Measure(camera, canvas, SignRadius, SignDepth);
         SortLowestFirst();
         for (var i = 0; i < _signs.Length; i++)
         {
@@ -155,7 +158,7 @@ public sealed class SignSpacing : Component
 
         public bool Shown;
 
-        /// <summary>The disc's lowest and the label's highest pixel before any raise (y down).</summary>
+        /// <summary>The pin's lowest and the label's highest pixel before any raise (y down).</summary>
         public float Bottom;
 
         public float Top;
@@ -170,7 +173,7 @@ public sealed class SignSpacing : Component
 
         public float Shift;
 
-        public void Measure(Camera camera, Canvas canvas, float radius)
+        public void Measure(Camera camera, Canvas canvas, float radius, float depth)
         {
             _home = root.Transform.Position;
             Lift = 0f;
@@ -186,10 +189,9 @@ public sealed class SignSpacing : Component
             if (!Shown) return;
             _pixelsPerMetre = MathF.Max(1e-3f, centre.Y - above.Y);
             var labelSize = label.Label!.Rect.Size * canvas.Scale;
-            var disc = (radius + FloatingSign.BobHeight) * _pixelsPerMetre;
-            Bottom = centre.Y + disc;
+            Bottom = centre.Y + (depth + FloatingSign.BobHeight) * _pixelsPerMetre;
             Top = labelPoint.Y - labelSize.Y;
-            var half = MathF.Max(disc, labelSize.X * 0.5f);
+            var half = MathF.Max(radius * _pixelsPerMetre, labelSize.X * 0.5f);
             Left = centre.X - half;
             Right = centre.X + half;
         }
