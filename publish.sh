@@ -20,7 +20,9 @@ common=(-c Release -p:DebugType=none -p:DebugSymbols=false -p:StripSymbols=true)
 publish_linux() {
   local dir=$out/linux-x64
   rm -rf "$dir"
-  dotnet publish "$project" "${common[@]}" -r linux-x64 -p:PublishAot=true -o "$dir"
+  # x86-64-v3 (AVX2 and FMA, every x64 processor since 2013-15): the native code then rounds its vector maths as the
+  # JIT does on such a machine, so a demo recorded with either build replays with the other.
+  dotnet publish "$project" "${common[@]}" -r linux-x64 -p:PublishAot=true -p:IlcInstructionSet=x86-64-v3 -o "$dir"
   mv "$dir/Homestead.Desktop" "$dir/homestead"
   rm -f "$dir"/*.dbg "$dir"/*.pdb
   "$dir/homestead" --export-icon "$dir/homestead.png"

@@ -22,7 +22,20 @@ window --save-dir "$work/first" --scene GameplayScene --bot --frames 900 --scree
 echo "screenshots: night 2 with its wave"
 # Day 1 is played through without a window first, so the window opens on night 2.
 game --headless --bot --days 1 --save-dir "$work/night" >/dev/null
-window --save-dir "$work/night" --scene GameplayScene --bot --frames 2400 --screenshot "$work/night.png"
+# The player holds the porch and fires now and then, so the wave walks up close instead of falling far off to the
+# autoplayer's aim; the picture is taken as it reaches the yard.
+xvfb-run -a -s "-screen 0 ${size}x24" bash -c '
+  dotnet run --project src/Homestead.Desktop --no-build -- --seed 1 --size "$1" --save-dir "$2" --scene GameplayScene --frames 1150 --screenshot "$3" &
+  game=$!
+  xdotool search --sync --name Homestead >/dev/null
+  sleep 25
+  shots=0
+  while kill -0 "$game" 2>/dev/null; do
+    xdotool mousemove 1143 570 mousedown 1 sleep 0.08 mouseup 1 sleep 0.8 || true
+    shots=$((shots + 1))
+    if [ $((shots % 8)) -eq 0 ]; then xdotool key r || true; fi
+  done
+  wait' _ "$size" "$work/night" "$work/night.png"
 echo "screenshots: the base"
 window --save-dir "$work/night" --scene BuildScene --frames 120 --screenshot "$work/base.png"
 echo "screenshots: the weapon shop"

@@ -24,6 +24,10 @@ try
             return StartupTiming.Run(Console.Out, args.Skip(1).ToArray());
         case "window":
             return WindowTiming.Run(Console.Out, args.Skip(1).ToArray());
+        case "days":
+            return WindowTiming.RunDays(Console.Out, args.Skip(1).ToArray());
+        case "empty-frames" when args.Length == 3 && int.TryParse(args[2], out var emptyFrames):
+            return EmptyFrames.Run(Console.Out, args[1], emptyFrames);
         case "save-loop" when args.Length == 2:
             SaveLoop.Run(args[1], Console.Out);
             return 0;
@@ -35,8 +39,10 @@ try
                   save         save and load time of the SQLite store
                   scenes       time to build each scene
                   startup BUILD...     start-up times of each build (a .dll or a native executable), side by side (run under xvfb-run)
-                  window DESKTOP_DLL   start-up times, and frame time per quality tier (day-44 wave) and of the Sandbox in the window (run under xvfb-run)
+                  window BUILD...      start-up times of each build side by side, then, for the first, frame times per quality tier (day-44 wave), of the Sandbox and of three autoplayer days in the window (run under xvfb-run)
+                  days BUILD           only the window's three autoplayer days and the day after a restart from the main menu (run under xvfb-run)
                   save-loop DIR        save a new whole state in DIR over and over, printing each one saved
+                  empty-frames WxH N   median and 99th percentile of N frames of a window that only clears itself
                 """);
             return 2;
     }

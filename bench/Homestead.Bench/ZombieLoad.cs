@@ -22,13 +22,19 @@ internal static class ZombieLoad
 
     public static void Run(TextWriter output)
     {
-        Measure(Counts[1], TextWriter.Null); // compiles and warms everything once, so the first row is not the slowest
-        output.WriteLine("| live zombies | simulation per frame, median | 95th percentile | per zombie | bytes allocated per frame |");
-        output.WriteLine("|---:|---:|---:|---:|---:|");
-        foreach (var count in Counts) Measure(count, output);
+        Measure(Counts[1]); // compiles and warms everything once, so the first row is not the slowest
+        var rows = Counts.Select(Measure).ToArray();
+        var twenty = rows.Single(r => r.Count == 20);
+        output.WriteLine("| live zombies | simulation per frame, median | 95th percentile | per zombie | × the cost of 20 | processor time per frame, median | × the processor time of 20 | bytes allocated per frame |");
+        output.WriteLine("|---:|---:|---:|---:|---:|---:|---:|---:|");
+        foreach (var r in rows)
+        {
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"| {r.Count} | {r.Median:0.00} ms | {r.P95:0.00} ms | {r.Median * 1000 / r.Count:0} µs | {r.Median / twenty.Median:0.0}× | {r.ProcessorMedian:0.00} ms | {r.ProcessorMedian / twenty.ProcessorMedian:0.0}× | {r.BytesPerFrame} |"));
+        }
     }
 
-    private static void Measure(int count, TextWriter output)
+    private static Row Measure(int count)
     {
         var game = BenchGame.Boot(BenchGame.DaySave(20, built: false), "GameplayScene");
         game.Step(BenchGame.Frame);
@@ -47,22 +53,27 @@ internal static class ZombieLoad
         Refill();
         for (var i = 0; i < WarmUpFrames; i++) Step(game, Refill);
         var times = new double[MeasuredFrames];
+        var processor = new double[MeasuredFrames];
         var allocated = 0L;
         for (var i = 0; i < MeasuredFrames; i++)
         {
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
+            var cpuStart = ThreadClock.Milliseconds();
             Step(game, null);
+            processor[i] = ThreadClock.Milliseconds() - cpuStart;
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
             Refill();
         }
 
         Array.Sort(times);
-        var median = Homestead.Bench.Measure.Percentile(times, 0.5);
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"| {count} | {median:0.00} ms | {Homestead.Bench.Measure.Percentile(times, 0.95):0.00} ms | {median * 1000 / count:0} µs | {allocated / MeasuredFrames} |"));
+        Array.Sort(processor);
+        return new Row(count, Homestead.Bench.Measure.Percentile(times, 0.5), Homestead.Bench.Measure.Percentile(times, 0.95),
+            Homestead.Bench.Measure.Percentile(processor, 0.5), allocated / MeasuredFrames);
     }
+
+    private sealed record Row(int Count, double Median, double P95, double ProcessorMedian, long BytesPerFrame);
 
     // The spawn points think the day's wave is out already, so only the zombies placed here walk.
     private static void HoldBackTheWave() => scrSpawnerManager.spawnutyvojak = scrSpawnerManager.wavesoldiers;

@@ -42,6 +42,8 @@ internal sealed class RaylibInput
         input.MiddleDown = Raylib.IsMouseButtonDown(MouseButton.Middle);
         input.MiddlePressed = Raylib.IsMouseButtonPressed(MouseButton.Middle);
         input.MiddleReleased = Raylib.IsMouseButtonReleased(MouseButton.Middle);
+        input.SetKey(Key.MouseBack, Raylib.IsMouseButtonDown(MouseButton.Side));
+        input.SetKey(Key.MouseForward, Raylib.IsMouseButtonDown(MouseButton.Extra));
         input.WindowFocused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         input.Wheel = Raylib.GetMouseWheelMove();
         input.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

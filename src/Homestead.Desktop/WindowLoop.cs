@@ -1,6 +1,7 @@
 using System.Diagnostics;
+using Homestead.Bot;
 using Homestead.Content;
-using Homestead.Content.Audio;
+using Homestead.Content.Scenes;
 using Homestead.Platform;
 using Raylib_cs;
 
@@ -11,13 +12,17 @@ internal static class WindowLoop
 {
     private const float MaxFrameSeconds = 0.1f;
     private const int HiddenFrameMilliseconds = 15;
+    private const float FirstStepSeconds = 1f / 60f;
+    private const double HeldFrameMilliseconds = 1000.0 / 60;
     private const int Running = -1;
 
     /// <summary>Exit status 3 when a replay leaves its recording.</summary>
     public static int Run(BootSettings settings, LaunchOptions options, RunReport? report, DemoLink? demo)
     {
-        // Synthesise every sound while the window opens, so no scene stalls on its first use of a clip.
-        var sounds = Task.Run(SoundLibrary.Shared.LoadAll);
+        // Sounds and pictures are made in the background while the window opens; the game boots and builds its first
+        // scene beside them, as none of it touches the window.
+        _ = ContentWarmup.Start();
+        var booting = Task.Run(() => Boot(settings, options, report, demo));
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // A replay's window keeps the recorded screen: the interface is laid out for it and the input aimed at it.
         Raylib.SetConfigFlags(demo is { IsReplay: true } ? ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -25,6 +30,7 @@ internal static class WindowLoop
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("homestead: could not open a window (is there a display?); --headless runs without one.");
+            booting.GetAwaiter().GetResult().Audio.Dispose();
             return 1;
         }
 
@@ -35,8 +41,7 @@ internal static class WindowLoop
         Raylib.SetWindowMinSize(1, 1);
         try
         {
-            sounds.Wait();
-            return RunOpenWindow(settings, options, report, demo);
+            return RunOpenWindow(booting, options, report, demo);
         }
         finally
         {
@@ -44,27 +49,48 @@ internal static class WindowLoop
         }
     }
 
-    private static int RunOpenWindow(BootSettings settings, LaunchOptions options, RunReport? report, DemoLink? demo)
+    private sealed record Booted(Game Game, RaylibAudioOutput Audio, Autoplayer? Bot);
+
+    // The game at the size asked for (the loop follows the window's real size from its first frame on), stepped once so
+    // that the start-up scene has routed to the first scene the player sees. A replay's steps all come from its demo.
+    private static Booted Boot(BootSettings settings, LaunchOptions options, RunReport? report, DemoLink? demo)
     {
+        var audio = new RaylibAudioOutput();
+        var game = GameBoot.Create(settings with { Audio = audio }, g => GameRun.Attach(g, report, settings.SettingsFolder));
+        demo?.Begin(game);
+        var bot = GameRun.Autoplayer(game, options);
+        if (demo is not { IsReplay: true })
+        {
+            bot?.Act();
+            var seconds = FirstStepSeconds;
+            demo?.BeforeStep(ref seconds);
+            game.Step(seconds);
+            demo?.AfterStep();
+        }
+
+        return new Booted(game, audio, bot);
+    }
+
+    private static int RunOpenWindow(Task<Booted> booting, LaunchOptions options, RunReport? report, DemoLink? demo)
+    {
+        // The renderers' shaders and fonts are made while the game may still be booting.
+        using var sceneRenderer = new SceneRenderer();
+        var fonts = new FontLibrary();
+        var (game, audio, bot) = booting.GetAwaiter().GetResult();
+        using var _ = audio;
+        game.DefersSceneLoads = true;
         var input = new RaylibInput();
         var cursor = new CursorCapture();
-        using var audio = new RaylibAudioOutput();
-        // A replay's screen is the recorded one, whatever the window is: the game lays itself out by it.
         var replay = demo is { IsReplay: true };
-        var game = GameBoot.Create(
-            replay ? settings with { Audio = audio }
-                : settings with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight(), Audio = audio },
-            g => GameRun.Attach(g, report, settings.SettingsFolder));
-        demo?.Begin(game);
         using var controls = replay ? new ReplayControls() : null;
-        using var sceneRenderer = new SceneRenderer();
-        using var interfaceRenderer = new UiRenderer(game.GetSystem<UiSystem>()!.Canvas);
-        var bot = GameRun.Autoplayer(game, options);
+        using var interfaceRenderer = new UiRenderer(game.GetSystem<UiSystem>()!.Canvas, fonts);
         var statistics = GameRun.Statistics(report);
         var render = game.GetSystem<RenderSystem>()!;
         var clock = Stopwatch.StartNew();
         var frames = options.Frames ?? int.MaxValue;
+        var interactiveReported = false;
         var exit = Running;
+        var checksumAfterLoad = false;
         var windowFor = (Width: game.Screen.Width, Height: game.Screen.Height);
         for (var frame = 1; frame <= frames && !Raylib.WindowShouldClose() && !game.QuitRequested && !GameRun.DaysDone(game, options); frame++)
         {
@@ -83,6 +109,7 @@ internal static class WindowLoop
 
             // A minimised or zero-sized window has nothing to draw into; it still polls its events to come back.
             var drawable = !Raylib.IsWindowMinimized() && Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0;
+            var showsPlayableScene = drawable && game.SceneName != SceneList.Startup;
             Raylib.BeginDrawing();
             if (drawable)
             {
@@ -117,17 +144,34 @@ internal static class WindowLoop
                 demo?.BeforeStep(ref frameSeconds);
                 stepStart = clock.Elapsed.TotalMilliseconds;
                 game.Step(frameSeconds);
-                demo?.AfterStep();
+                // A frame's checksum covers the scene it asked for, as a headless step builds it at once.
+                checksumAfterLoad = demo is not null && game.IsSceneLoadPending;
+                if (!checksumAfterLoad) demo?.AfterStep();
             }
 
             var simulation = clock.Elapsed.TotalMilliseconds - stepStart;
 
+            var held = drawable && game.IsSceneLoadPending ? new HeldPicture() : null;
             Raylib.EndDrawing();
             if (!drawable) Thread.Sleep(HiddenFrameMilliseconds); // no vertical sync to wait for: do not spin
-            if (frame == 1) ReportFirstFrame(report);
+            if (frame == 1) ReportSinceStart(report, "first_frame");
             if (exit != Running) return exit;
-            statistics?.Record(clock.Elapsed.TotalMilliseconds - frameStart, simulation, render.Stats.DrawCalls,
-                GC.GetAllocatedBytesForCurrentThread() - allocated, game.Clock.FrameCount);
+            var startingUp = !interactiveReported;
+            if (showsPlayableScene && !interactiveReported)
+            {
+                ReportSinceStart(report, "first_interactive");
+                interactiveReported = true;
+            }
+
+            // The frames up to the first playable one are the start-up, which first_interactive measures.
+            if (!startingUp)
+            {
+                statistics?.Record(clock.Elapsed.TotalMilliseconds - frameStart, simulation, render.Stats.DrawCalls,
+                    GC.GetAllocatedBytesForCurrentThread() - allocated, game.Clock.FrameCount);
+            }
+
+            if (game.IsSceneLoadPending) LoadBehind(game, held, statistics, report, clock);
+            if (checksumAfterLoad) demo!.AfterStep();
         }
 
         return GameRun.DumpInterface(game, options) ? 0 : 2;
@@ -144,17 +188,50 @@ internal static class WindowLoop
             if (!demo.BeforeStep(ref frameSeconds)) return 0;
             game.Step(frameSeconds);
             controls.Stepped(frameSeconds);
+            // Built at once, as the recording's checksum covers the scene the frame asked for.
+            if (game.IsSceneLoadPending) game.LoadPendingScene();
             if (!demo.AfterStep()) return 3;
         }
 
         return controls.QuitAsked ? 0 : Running;
     }
 
-    // Start-up time as the player feels it: from the process starting to the first picture on screen.
-    private static void ReportFirstFrame(RunReport? report)
+    // The scene the frame asked for is built on another thread while the window goes on showing its last picture, at
+    // the screen's rate, so that a load never freezes the window. Only the first frames of the new scene, which send
+    // its meshes and pictures to the GPU, are left on this thread.
+    private static void LoadBehind(Game game, HeldPicture? held, FrameStatistics? statistics, RunReport? report, Stopwatch clock)
+    {
+        var frameCount = game.Clock.FrameCount;
+        var started = clock.Elapsed.TotalMilliseconds;
+        var heldFrames = 0;
+        var loading = Task.Run(game.LoadPendingScene);
+        using (held)
+        {
+            while (!loading.IsCompleted)
+            {
+                var frameStart = clock.Elapsed.TotalMilliseconds;
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                Raylib.BeginDrawing();
+                if (held is null) Raylib.ClearBackground(Raylib_cs.Color.Black);
+                else held.Draw();
+                Raylib.EndDrawing();
+                var spare = HeldFrameMilliseconds - (clock.Elapsed.TotalMilliseconds - frameStart);
+                if (spare > 1) Thread.Sleep((int)spare); // the same picture needs no more frames than the screen shows
+                statistics?.Record(clock.Elapsed.TotalMilliseconds - frameStart, 0, 0, GC.GetAllocatedBytesForCurrentThread() - allocated, frameCount);
+                heldFrames++;
+            }
+        }
+
+        loading.GetAwaiter().GetResult();
+        report?.Event("scene_built").Field("name", game.SceneName).Field("build_ms", clock.Elapsed.TotalMilliseconds - started).Field("held_frames", heldFrames).End();
+    }
+
+    // Start-up time as the player feels it: from the process starting to the first picture on screen, and to the
+    // first picture of a scene that answers the player's input.
+    private static void ReportSinceStart(RunReport? report, string what)
     {
         if (report is null) return;
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        report.Event("first_frame").Field("ms_since_start", sinceStart.TotalMilliseconds).End();
+        report.Event(what).Field("ms_since_start", sinceStart.TotalMilliseconds).End();
     }
 }

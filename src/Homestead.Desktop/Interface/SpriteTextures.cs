@@ -9,6 +9,7 @@ namespace Homestead.Desktop;
 internal sealed unsafe class SpriteTextures : IDisposable
 {
     private readonly Dictionary<Sprite, (Texture2D Texture, int Version)> _textures = new();
+    private byte[] _levels = [];
 
     public SpriteTextures()
     {
@@ -40,24 +41,27 @@ internal sealed unsafe class SpriteTextures : IDisposable
         Raylib.UnloadTexture(White);
     }
 
-    private static Texture2D Upload(Sprite sprite)
+    // Icons are often drawn smaller than painted; mipmaps keep them smooth. They are made here rather than by the
+    // driver (see MipChain) and sent with the picture.
+    private Texture2D Upload(Sprite sprite)
     {
+        var bytes = MipChain.Bytes(sprite.Width, sprite.Height);
+        if (_levels.Length < bytes) _levels = new byte[bytes];
+        MipChain.Build(sprite.Rgba, sprite.Width, sprite.Height, _levels);
         Texture2D texture;
-        fixed (byte* pixels = sprite.Rgba)
+        fixed (byte* pixels = _levels)
         {
             var image = new Image
             {
                 Data = pixels,
                 Width = sprite.Width,
                 Height = sprite.Height,
-                Mipmaps = 1,
+                Mipmaps = MipChain.Levels(sprite.Width, sprite.Height),
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             texture = Raylib.LoadTextureFromImage(image);
         }
 
-        // Icons are often drawn smaller than painted; mipmaps keep them smooth.
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;

@@ -12,14 +12,15 @@ namespace Homestead.Desktop;
 public sealed partial class UiRenderer : ITextMeasurer, IDisposable
 {
     private readonly Canvas _canvas;
-    private readonly FontLibrary _fonts = new();
+    private readonly FontLibrary _fonts;
     private readonly SpriteTextures _textures = new();
     private readonly List<UiRect> _clips = new();
 
-    /// <summary>Takes over the canvas's text measuring.</summary>
-    public UiRenderer(Canvas canvas)
+    /// <summary>Takes over the canvas's text measuring, and the fonts (loaded beforehand, as they take a while).</summary>
+    public UiRenderer(Canvas canvas, FontLibrary fonts)
     {
         _canvas = canvas;
+        _fonts = fonts;
         canvas.TextMeasurer = this;
         // Plain fills and plain-colour images then share one texture, so raylib's batch need not switch between them.
         Raylib.SetShapesTexture(_textures.White, new Rectangle(0, 0, 1, 1));

@@ -76,7 +76,7 @@ internal sealed class LitProgram : IDisposable
     {
         private readonly int _viewProjection, _lightViewProjection, _cameraPosition, _time;
         private readonly int _lightDirection, _lightColor, _ambient, _skyFill, _groundFill;
-        private readonly int _fogColor, _fogParams, _shadowMap, _shadowParams, _pointLight, _pointColor;
+        private readonly int _fogColor, _fogParams, _shadowMap, _shadowParams, _pointLight, _pointColor, _viewFill;
 
         public Variant(string name, string[] defines)
         {
@@ -100,6 +100,7 @@ internal sealed class LitProgram : IDisposable
             _shadowParams = Program.Location("shadowParams");
             _pointLight = Program.Location("pointLight");
             _pointColor = Program.Location("pointColor");
+            _viewFill = Program.Location("viewFill");
         }
 
         public ShaderProgram Program { get; }
@@ -120,7 +121,8 @@ internal sealed class LitProgram : IDisposable
             ShaderProgram.Set(_time, lighting.Time);
             ShaderProgram.Set(_lightDirection, lighting.ToLight);
             ShaderProgram.Set(_lightColor, lighting.LightColor);
-            ShaderProgram.Set(_ambient, lighting.Ambient + view.Camera.FillLight.ToVector3());
+            ShaderProgram.Set(_ambient, lighting.Ambient);
+            ShaderProgram.Set(_viewFill, view.Camera.FillLight.ToVector3());
             ShaderProgram.Set(_pointLight, lighting.PointLight);
             ShaderProgram.Set(_pointColor, lighting.PointColor);
             ShaderProgram.Set(_skyFill, lighting.SkyFill);

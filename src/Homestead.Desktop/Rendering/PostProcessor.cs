@@ -6,7 +6,8 @@ namespace Homestead.Desktop;
 
 /// <summary>
 /// The full-screen passes after the 3D view: a bloom chain (a bright pass blurred sideways into a quarter-size
-/// target, then blurred down), a blur chain for the distance blur, and the composite that scales the view onto the window and grades it.
+/// target, then blurred down), a blur chain for the distance blur made the same way without the bright pass, and
+/// the composite that scales the view onto the window and grades it.
 /// Each combination of effects gets its own compiled composite, so switched-off effects cost nothing; a view as
 /// big as the window is read texel for texel, without filtering.
 /// </summary>
@@ -14,17 +15,17 @@ internal sealed class PostProcessor : IDisposable
 {
     private const int Bloom = 1, Blur = 2, Chromatic = 4, Smooth = 8, Exact = 16, Grade = 32;
 
-    private readonly ShaderProgram _reduce, _brightBlur, _blur;
-    private readonly int _reduceTexel, _brightTexel, _brightThreshold, _blurDirection;
+    private readonly ShaderProgram _shrinkBlur, _brightBlur, _blur;
+    private readonly int _shrinkTexel, _brightTexel, _brightThreshold, _blurDirection;
     private readonly CompositeProgram?[] _composites = new CompositeProgram?[64];
     private RenderTarget? _bloomA, _bloomB, _blurA, _blurB;
 
     public PostProcessor()
     {
-        _reduce = ShaderProgram.Load("downsample", null, LitShaderSource.Compose(PostShaderSource.Downsample));
-        _brightBlur = ShaderProgram.Load("bright pass", null, LitShaderSource.Compose(PostShaderSource.BrightBlur));
+        _shrinkBlur = ShaderProgram.Load("shrinking blur", null, LitShaderSource.Compose(PostShaderSource.ShrinkBlur));
+        _brightBlur = ShaderProgram.Load("bright pass", null, LitShaderSource.Compose(PostShaderSource.ShrinkBlur, "BRIGHT"));
         _blur = ShaderProgram.Load("blur", null, LitShaderSource.Compose(PostShaderSource.Blur));
-        _reduceTexel = _reduce.Location("texel");
+        _shrinkTexel = _shrinkBlur.Location("texel");
         _brightTexel = _brightBlur.Location("texel");
         _brightThreshold = _brightBlur.Location("threshold");
         _blurDirection = _blur.Location("direction");
@@ -58,8 +59,9 @@ internal sealed class PostProcessor : IDisposable
         {
             Ensure(ref _blurA, small);
             Ensure(ref _blurB, small);
-            Reduce(_reduce, _reduceTexel, scene.Color, _blurA!, stats);
-            BlurBothWays(_blurA!, _blurB!, stats);
+            Reduce(_shrinkBlur, _shrinkTexel, scene.Color, _blurB!, stats);
+            BlurInto(_blurB!, _blurA!, new Vector2(0f, 1f / _blurA!.Height));
+            stats.DrawCalls++;
         }
 
         var composite = _composites[features] ??= new CompositeProgram(features);
@@ -86,7 +88,7 @@ internal sealed class PostProcessor : IDisposable
         foreach (var c in _composites) c?.Dispose();
         _blur.Dispose();
         _brightBlur.Dispose();
-        _reduce.Dispose();
+        _shrinkBlur.Dispose();
     }
 
     private static void Reduce(ShaderProgram program, int texelLocation, Texture2D source, RenderTarget target, RenderStats stats)
@@ -98,13 +100,6 @@ internal sealed class PostProcessor : IDisposable
         Raylib.EndShaderMode();
         Raylib.EndTextureMode();
         stats.DrawCalls++;
-    }
-
-    private void BlurBothWays(RenderTarget a, RenderTarget b, RenderStats stats)
-    {
-        BlurInto(a, b, new Vector2(1f / a.Width, 0f));
-        BlurInto(b, a, new Vector2(0f, 1f / a.Height));
-        stats.DrawCalls += 2;
     }
 
     private void BlurInto(RenderTarget source, RenderTarget target, Vector2 direction)

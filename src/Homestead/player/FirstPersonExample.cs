@@ -57,13 +57,13 @@ public sealed partial class FirstPersonExample : Component
     public Template? ZvukVystrelu;
     public Template? impactEffect;
     public Template? enemybloodhit;
-
-    /// <summary>The day's blood stains on bodies and the ground (scene); none are left without it.</summary>
-    public BloodStains? _BloodStains;
     public Template? HeadShotEffect;
     public Template? HeadShotZvuk;
     public Template? _GunSmokeEffect;
     public Template? _GunHitSmokeEffect;
+
+    /// <summary>The day's blood stains on bodies and the ground (scene); none are left without it.</summary>
+    public BloodStains? _BloodStains;
 
     /// <summary>Muzzle flashes, by weapon id (scene).</summary>
     public ParticleEmitter?[] _WeaponParts = [];

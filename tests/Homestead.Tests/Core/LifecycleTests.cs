@@ -121,6 +121,29 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public async Task A_deferred_load_waits_after_its_frame_until_it_is_built_on_another_thread()
+    {
+        var builtOn = 0;
+        var game = CoreFixture.Create(sceneB: g =>
+        {
+            builtOn = Environment.CurrentManagedThreadId;
+            g.Add(new Entity("b"));
+        });
+        game.DefersSceneLoads = true;
+
+        game.LoadScene("B");
+        game.Step(CoreFixture.Frame);
+        Assert.True(game.IsSceneLoadPending);
+        Assert.Equal("A", game.SceneName);
+
+        await Task.Run(game.LoadPendingScene);
+        Assert.False(game.IsSceneLoadPending);
+        Assert.Equal("B", game.SceneName);
+        Assert.Equal(["b"], game.Entities.Select(e => e.Name));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, builtOn);
+    }
+
+    [Fact]
     public void Spawning_builds_a_fresh_copy_and_creates_it_at_once()
     {
         var log = new List<string>();

@@ -58,4 +58,25 @@ public sealed class RunReportTests
         Assert.Equal("No space left on device", report.Failure);
         Assert.StartsWith("{\"event\":\"scene\",\"name\":\"sceneMENU\"}", writer.ToString(), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void Lines_written_from_two_threads_at_once_stay_whole()
+    {
+        var writer = new StringWriter();
+        using (var report = new RunReport(writer))
+        {
+            Parallel.For(0, 2, thread =>
+            {
+                for (var i = 0; i < 500; i++) report.Event("frame_stats").Field("thread", thread).Field("line", i).End();
+            });
+        }
+
+        var lines = writer.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(1000, lines.Length);
+        foreach (var line in lines)
+        {
+            using var json = JsonDocument.Parse(line);
+            Assert.Equal(3, json.RootElement.EnumerateObject().Count());
+        }
+    }
 }

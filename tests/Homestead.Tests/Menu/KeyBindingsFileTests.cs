@@ -10,6 +10,8 @@ public sealed class KeyBindingsFileTests
         { "key_fire = Space", InputAction.Fire, Key.Space, null },
         { "key_aim = mousemiddle", InputAction.Aim, Key.MouseMiddle, null },
         { "key_reload=F", InputAction.Reload, Key.F, null },
+        { "key_aim = MouseBack", InputAction.Aim, Key.MouseBack, null },
+        { "key_switch_weapon = Kp5", InputAction.SwitchWeapon, Key.Kp5, null },
         { "key_fire = 7", InputAction.Fire, Key.MouseLeft, "line 2: '7' is not a key or mouse button" },
         { "key_fire = Banana", InputAction.Fire, Key.MouseLeft, "'Banana' is not a key" },
         { "key_fire = W, S", InputAction.Fire, Key.MouseLeft, "'W, S' is not a key" },

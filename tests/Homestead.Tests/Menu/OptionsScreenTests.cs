@@ -74,8 +74,13 @@ public sealed class OptionsScreenTests
         day.PressKey(Key.S);
         Assert.Equal(("S", "W"), (Shown("MoveForward"), Shown("MoveBack")));
 
+        Assert.True(day.Canvas.Click("BindAimButton"));
+        day.Step();
+        day.PressKey(Key.MouseBack);
+        Assert.Equal("Mouse back button", Shown("Aim"));
+
         Assert.True(day.Canvas.Click("ResetBindingsButton"));
-        Assert.Equal(("W", "S", "Left mouse button"), (Shown("MoveForward"), Shown("MoveBack"), Shown("Fire")));
+        Assert.Equal(("W", "S", "Left mouse button", "Right mouse button"), (Shown("MoveForward"), Shown("MoveBack"), Shown("Fire"), Shown("Aim")));
     }
 
     // Every named node of the options box with where it lies on screen; none for what moves with a value (a

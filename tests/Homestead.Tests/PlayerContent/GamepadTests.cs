@@ -1,4 +1,5 @@
 using System.Numerics;
+using Homestead.Content;
 using Homestead.Day;
 using Homestead.Platform;
 using Homestead.Player;
@@ -99,6 +100,27 @@ public sealed class GamepadTests
         Assert.Equal(3, scrSTARTreference.primaryweapon);
         Assert.False(menu.Canvas.Carrying);
     }
+
+    [Fact]
+    public void With_the_pad_in_hand_the_first_days_tutorial_lists_the_pads_controls_and_the_keys_come_back_with_a_key()
+    {
+        var game = GameBoot.Create(new BootSettings(1, new MemoryKeyValueStore(), 1280, 720, "GameplayScene"));
+        var canvas = game.GetSystem<UiSystem>()!.Canvas;
+        string Shown(string name) => ((UiText)canvas.Find("Keyboard and mouse" + name)!).Text;
+        game.Step(1f / 60f);
+        Assert.Equal(("Keyboard and mouse", "W A S D", "R", "Click three times to close"), (Shown("Heading"), Shown("W A S D"), Shown("R"), Text(canvas, "TutorialHint")));
+
+        game.Input.Pad.RightStick = new Vector2(0.8f, 0f);
+        game.Step(1f / 60f);
+        game.Input.Pad.RightStick = Vector2.Zero;
+        Assert.Equal(("Gamepad", "Left stick", "X", "Closes by itself in a moment"), (Shown("Heading"), Shown("W A S D"), Shown("R"), Text(canvas, "TutorialHint")));
+
+        game.Input.SetKey(Key.R, true);
+        game.Step(1f / 60f);
+        Assert.Equal(("Keyboard and mouse", "W A S D"), (Shown("Heading"), Shown("W A S D")));
+    }
+
+    private static string Text(Canvas canvas, string name) => ((UiText)canvas.Find(name)!).Text;
 
     // Down through the panel until the named control has the focus.
     private static bool Reach(MenuFixture menu, string name, int presses = 14)

@@ -2,8 +2,8 @@ namespace Homestead.Desktop;
 
 /// <summary>
 /// The one lit shader: instanced, flat-shaded by the mesh's face normals, vertex colours times the material colour,
-/// sun or moon light, ambient with a sky/ground hemisphere fill, one short point light (a muzzle flash), glow from
-/// "_EmisColor" and distance fog.
+/// sun or moon light, ambient with a sky/ground hemisphere fill, one short point light (a muzzle flash), a fill from
+/// the viewer for a camera that asks for one, glow from "_EmisColor" and distance fog.
 /// Faces are flat, so all lighting but the shadow lookup is done per vertex: the software rasteriser's cost is
 /// mostly per pixel. SHADOWS adds the shadow map lookup; GRASS makes swaying, distance-faded grass blades;
 /// WORLD_SPACE skips the instance matrix for meshes already placed in the world.
@@ -35,6 +35,7 @@ internal static class LitShaderSource
         uniform vec3 fogParams;
         uniform vec4 pointLight;
         uniform vec3 pointColor;
+        uniform vec3 viewFill;
 
         out vec3 fragFill;
         out float fragAlpha;
@@ -90,6 +91,10 @@ internal static class LitShaderSource
             float pointDistance = max(length(toPoint), 1e-4);
             float pointReach = clamp(1.0 - pointDistance / max(pointLight.w, 1e-4), 0.0, 1.0);
             fill += pointColor * (pointReach * pointReach * (0.3 + 0.7 * max(dot(n, toPoint / pointDistance), 0.0)));
+            // The camera's own fill, as if from the viewer: faces turned to the eye brightest, edges darker. It is a
+            // floor under all the light a face gets, not an addition, so it lifts a shape out of the night and leaves
+            // sunlit faces alone.
+            fill = max(fill, viewFill * (0.3 + 0.7 * max(dot(n, normalize(toCamera)), 0.0)) - direct);
             if (unlit > 0.5)
             {
                 fill = vec3(1.0);

@@ -1,50 +1,35 @@
 namespace Homestead.Desktop;
 
 /// <summary>
-/// Full-screen passes drawn through raylib's default vertex shader: downsample, the bloom's bright pass,
+/// Full-screen passes drawn through raylib's default vertex shader: the shrinking first blur (with the bloom's bright pass),
 /// blur and the final composite, whose effects are switched on by defines.
 /// </summary>
 internal static class PostShaderSource
 {
-    /// <summary>Averages four taps into a smaller target.</summary>
-    public const string Downsample = """
-        in vec2 fragTexCoord;
-        uniform sampler2D texture0;
-        uniform vec2 texel;
-        out vec4 finalColor;
-
-        void main()
-        {
-            vec3 c = texture(texture0, fragTexCoord + vec2(-texel.x, -texel.y)).rgb
-                   + texture(texture0, fragTexCoord + vec2(texel.x, -texel.y)).rgb
-                   + texture(texture0, fragTexCoord + vec2(-texel.x, texel.y)).rgb
-                   + texture(texture0, fragTexCoord + vec2(texel.x, texel.y)).rgb;
-            c *= 0.25;
-            finalColor = vec4(c, 1.0);
-        }
-        """;
-
     /// <summary>
-    /// The bloom's first pass in one: keeps only what glows and blurs it sideways while shrinking the view to a
-    /// quarter, so one pass fewer has to wait for the one before it.
+    /// The first pass of both blur chains in one: shrinks the view to a quarter while blurring it sideways, so one
+    /// pass fewer has to wait for the one before it; BRIGHT keeps only what glows (the bloom's chain).
     /// </summary>
-    public const string BrightBlur = """
+    public const string ShrinkBlur = """
         in vec2 fragTexCoord;
         uniform sampler2D texture0;
         uniform vec2 texel;
         uniform float threshold;
         out vec4 finalColor;
 
-        vec3 bright(float across)
+        vec3 shrunk(float across)
         {
             vec2 at = fragTexCoord + vec2(across * 4.0 * texel.x, 0.0);
             vec3 c = (texture(texture0, at - vec2(0.0, texel.y)).rgb + texture(texture0, at + vec2(0.0, texel.y)).rgb) * 0.5;
-            return c * smoothstep(threshold, threshold + 0.22, max(c.r, max(c.g, c.b)));
+        #ifdef BRIGHT
+            c *= smoothstep(threshold, threshold + 0.22, max(c.r, max(c.g, c.b)));
+        #endif
+            return c;
         }
 
         void main()
         {
-            vec3 c = bright(0.0) * 0.227 + (bright(1.385) + bright(-1.385)) * 0.316 + (bright(3.231) + bright(-3.231)) * 0.070;
+            vec3 c = shrunk(0.0) * 0.227 + (shrunk(1.385) + shrunk(-1.385)) * 0.316 + (shrunk(3.231) + shrunk(-3.231)) * 0.070;
             finalColor = vec4(c, 1.0);
         }
         """;

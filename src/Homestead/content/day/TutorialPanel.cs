@@ -24,6 +24,11 @@ internal static class TutorialPanel
         ("Pause button", "pause"),
     ];
 
+    // In the rows' order: move, look, fire, aim, reload, switch weapon, pause.
+    private static readonly string[] Gamepad = ["Left stick", "Right stick", "Right trigger", "Left trigger", "X", "Y", "Start"];
+
+    private const string DesktopHeading = "Keyboard and mouse";
+
     private const float RowHeight = 34f;
     private const float RowTextSize = 24f;
     private const float ColumnOffset = 225f;
@@ -34,7 +39,8 @@ internal static class TutorialPanel
         var panel = layer.Add(new UiPanel("TutorialBox") { RaycastTarget = false });
         panel.Place(UiAnchor.Bottom, new Vector2(-30f, 16f), new Vector2(900f, 396f));
         DayInterface.Text(panel, "TutorialTitle", "Hold the homestead until the last zombie falls", 30f, UiAnchor.Top, new Vector2(0f, -16f), new Vector2(820f, 44f)).Bold = true;
-        Column(panel, "Keyboard and mouse", KeyboardAndMouse(game.Input.Bindings), -ColumnOffset);
+        var keys = KeyboardAndMouse(game.Input.Bindings);
+        var (desktopTitle, desktopControls) = Column(panel, DesktopHeading, keys, -ColumnOffset);
         Column(panel, "Touch", TouchScreen, ColumnOffset);
         var hint = DayInterface.Text(panel, "TutorialHint", string.Empty, RowTextSize, UiAnchor.Bottom, new Vector2(0f, 8f), new Vector2(800f, 34f));
         hint.Color = UiPalette.TextDim;
@@ -43,6 +49,14 @@ internal static class TutorialPanel
         var tutorial = host.Add(new TutorialDisplay { _CanvasGroup = layer });
         // The panel counts pointer taps and clicks; the pad has none, so it waits for the panel to go by itself.
         host.Add(new DeviceHint { Text = hint, Touch = "Tap three times to close", KeyboardAndMouse = "Click three times to close", Gamepad = "Closes by itself in a moment" });
+
+        // With a pad in hand the desktop's column lists the pad's controls instead.
+        host.Add(new DeviceHint { Text = desktopTitle, Touch = DesktopHeading, KeyboardAndMouse = DesktopHeading, Gamepad = "Gamepad" });
+        for (var i = 0; i < desktopControls.Length; i++)
+        {
+            host.Add(new DeviceHint { Text = desktopControls[i], Touch = keys[i].Control, KeyboardAndMouse = keys[i].Control, Gamepad = Gamepad[i] });
+        }
+
         game.Add(host);
         game.Add(FirstRunNotice(canvas));
         return tutorial;
@@ -73,17 +87,21 @@ internal static class TutorialPanel
         return host;
     }
 
-    private static void Column(UiNode panel, string heading, (string Control, string Action)[] rows, float x)
+    private static (UiText Title, UiText[] Controls) Column(UiNode panel, string heading, (string Control, string Action)[] rows, float x)
     {
         var title = DayInterface.Text(panel, heading + "Heading", heading, 28f, UiAnchor.Top, new Vector2(x, -64f), new Vector2(420f, 38f));
         title.Color = UiPalette.Accent;
+        var controls = new UiText[rows.Length];
         for (var i = 0; i < rows.Length; i++)
         {
             var y = -106f - i * RowHeight;
             var (control, action) = rows[i];
-            DayInterface.Text(panel, heading + control, control, RowTextSize, UiAnchor.Top, new Vector2(x - 113f, y), new Vector2(250f, RowHeight), HorizontalAlignment.Right).Bold = true;
+            controls[i] = DayInterface.Text(panel, heading + control, control, RowTextSize, UiAnchor.Top, new Vector2(x - 113f, y), new Vector2(250f, RowHeight), HorizontalAlignment.Right);
+            controls[i].Bold = true;
             DayInterface.Text(panel, heading + action, action, RowTextSize, UiAnchor.Top, new Vector2(x + 119f, y), new Vector2(190f, RowHeight), HorizontalAlignment.Left).Color = UiPalette.TextDim;
         }
+
+        return (title, controls);
     }
 
     // The first run starts straight in a day, so a short welcome fades in under the health panel, left of the intro.

@@ -49,10 +49,14 @@ internal static class ZombieColliders
         }
     }
 
-    /// <summary>The thin upright trigger the zombie walks and touches with, on the root.</summary>
+    /// <summary>
+    /// The thin upright trigger the zombie walks and touches with, on the root, which takes the volume's layer: in a
+    /// crowd each volume overlaps its own bones and its neighbours', and that layer spares the physics those pairs.
+    /// </summary>
     public static CapsuleCollider AddMovingVolume(Entity root, float scale)
     {
         var height = StandingHeight * scale;
+        root.Layer = Layers.EnemyVolume;
         return root.Add(new CapsuleCollider
         {
             IsTrigger = true,

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Homestead.Content.Base;
+using Homestead.Content.Options;
 using Homestead.Menu;
 using Homestead.Platform;
 using Homestead.Player;
@@ -25,8 +26,10 @@ internal static class LoadoutPanel
         var root = Screen(layer, "WeaponsPanel", shown: false);
         Button(root, "WeaponsBackButton", "Back", UiAnchor.TopLeft, new Vector2(40f, -40f), new Vector2(240f, 96f), settings.BackToMainMenu).IsBackButton = true;
         BaseInterface.Text(root, "WeaponsTitle", "LOADOUT", UiPalette.TitleTextSize, UiAnchor.Top, new Vector2(0f, -44f), new Vector2(700f, 72f)).Bold = true;
-        var hint = BaseInterface.Text(root, "WeaponsHint", "Drag a weapon onto a slot to carry it", UiPalette.SmallTextSize + 2f, UiAnchor.Top, new Vector2(0f, -118f), new Vector2(900f, 44f));
+        var hint = BaseInterface.Text(root, "WeaponsHint", string.Empty, UiPalette.SmallTextSize + 2f, UiAnchor.Top, new Vector2(0f, -118f), new Vector2(900f, 44f));
         hint.Color = UiPalette.TextDim;
+        const string drag = "Drag a weapon onto a slot to carry it";
+        DeviceHint.Attach(game, hint, drag, drag, "Press A on a weapon, then A on a slot to carry it");
 
         var listBox = BaseInterface.Panel(root, "WeaponListBox", UiAnchor.Left, new Vector2(70f, -50f), new Vector2(860f, 800f));
         var list = listBox.Add(new UiScrollView("WeaponList"));

@@ -8,9 +8,16 @@ namespace Homestead.Content.Options;
 /// </summary>
 public sealed class DeviceHint : Component
 {
+    /// <summary>The text that shows the hint.</summary>
     public UiText? Text;
+
+    /// <summary>The words after a touch.</summary>
     public string Touch = string.Empty;
+
+    /// <summary>The words while the keyboard and mouse are in use.</summary>
     public string KeyboardAndMouse = string.Empty;
+
+    /// <summary>The words while a gamepad is in use.</summary>
     public string Gamepad = string.Empty;
 
     private TouchControls? _controls;

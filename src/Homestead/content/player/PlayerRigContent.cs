@@ -31,12 +31,13 @@ public static class PlayerRigContent
         & ~Layers.Mask(Layers.Player, Layers.FirstPersonWeapon, Layers.AutoShootLayer, Layers.DeadEnemy, Layers.Pickup, Layers.Interface);
 
     /// <summary>What the shoot assist's ray meets: the zombies' auto-shooting volumes, and the world that hides them.</summary>
-    // A soft, slightly warm light as if from the player's own side: enough for the gun to read under the moon.
-    private static readonly Color WeaponFill = new(0.3f, 0.29f, 0.27f);
-
     public static readonly int AssistMask = Layers.Mask(Layers.AutoShootLayer, Layers.Default, Layers.Ground);
 
     private static readonly int WeaponLayerMask = Layers.Mask(Layers.FirstPersonWeapon);
+
+    // The least light on the gun, slightly warm, as if from the player's own side: enough for it to read under the
+    // moon, and under what the sun gives its lit faces by day.
+    private static readonly Color WeaponFill = new(1.3f, 1.24f, 1.12f);
 
     /// <summary>
     /// Builds the rig at <paramref name="position"/> (the feet) facing <paramref name="rotation"/>, links it to the day

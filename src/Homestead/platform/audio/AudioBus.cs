@@ -15,6 +15,7 @@ public enum AudioBus
     /// <summary>Clicks, purchases and the day's stings and warnings.</summary>
     Interface,
 
+    /// <summary>The day's and the menus' music.</summary>
     Music,
 
     /// <summary>Steady background: heartbeat, wind.</summary>

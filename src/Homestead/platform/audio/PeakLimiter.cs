@@ -28,6 +28,7 @@ public sealed class PeakLimiter
     /// <summary>The gain applied to the last frame, 1 when nothing is being held down.</summary>
     public float Gain => _gain;
 
+    /// <summary>Brings the mixed frames' peaks under <see cref="Ceiling"/> in place, channels interleaved.</summary>
     public void Process(Span<float> interleaved)
     {
         for (int start = 0; start + _channels <= interleaved.Length; start += _channels)

@@ -106,6 +106,19 @@ public sealed partial class Game
     /// <summary>Whether a scene load is waiting for the end of the frame.</summary>
     public bool IsSceneLoadPending => _pendingScene.HasValue;
 
+    /// <summary>
+    /// Set by a loop that builds scenes away from its frames (on another thread, while it keeps the window drawn): a
+    /// load asked for during a frame then waits after it for <see cref="LoadPendingScene"/>.
+    /// </summary>
+    public bool DefersSceneLoads { get; set; }
+
+    /// <summary>Builds the scene a frame asked for. Nothing else may use the game until it returns.</summary>
+    public void LoadPendingScene()
+    {
+        if (_stepping) throw new InvalidOperationException("A scene load waits for the end of the frame.");
+        ApplyPendingLoad();
+    }
+
     /// <summary>Builds a scene immediately (used for the first scene); asked for inside a frame, it waits for the frame's end.</summary>
     public void LoadSceneNow(string name)
     {
@@ -220,7 +233,7 @@ public sealed partial class Game
             _stepping = false;
         }
 
-        ApplyPendingLoad();
+        if (!DefersSceneLoads) ApplyPendingLoad();
         Input.EndFrame();
     }
 

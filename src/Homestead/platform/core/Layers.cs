@@ -27,6 +27,7 @@ public static class Layers
     public const int Player = 15;
     /// <summary>Supply drops and other things to collect.</summary>
     public const int Pickup = 16;
+    public const int EnemyVolume = 17;
 
     /// <summary>Every layer.</summary>
     public const int All = ~0;
@@ -79,6 +80,7 @@ public static class Layers
         names[Enemy] = "Enemy";
         names[Player] = "Player";
         names[Pickup] = "Pickup";
+        names[EnemyVolume] = "EnemyVolume";
         return names;
     }
 }

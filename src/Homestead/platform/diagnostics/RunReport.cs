@@ -34,9 +34,13 @@ public sealed class RunReport : IDisposable
         return new RunReport(new StreamWriter(file, new UTF8Encoding(false)) { AutoFlush = true });
     }
 
-    /// <summary>Starts a line for the named event; add fields, then <see cref="ReportLine.End"/>.</summary>
+    /// <summary>
+    /// Starts a line for the named event; add fields, then <see cref="ReportLine.End"/>. Another thread's line waits for
+    /// this one's end (a scene built in the background reports while the window's frames do).
+    /// </summary>
     public ReportLine Event(string name)
     {
+        Monitor.Enter(_line);
         _line.Clear();
         _line.Append("{\"event\":").Append(Quoted(name));
         return new ReportLine(this);
@@ -49,15 +53,18 @@ public sealed class RunReport : IDisposable
 
     internal void Finish()
     {
-        _line.Append('}');
-        if (Failure is not null || _disposed) return;
         try
         {
-            _writer.WriteLine(_line.ToString());
+            _line.Append('}');
+            if (Failure is null && !_disposed) _writer.WriteLine(_line.ToString());
         }
         catch (IOException e)
         {
             Fail(e);
+        }
+        finally
+        {
+            Monitor.Exit(_line);
         }
     }
 

@@ -149,7 +149,8 @@ public sealed class InputState
     /// <summary>Sets a key's state for this frame, deriving pressed and released from the change.</summary>
     public void SetKey(Key key, bool down)
     {
-        if (key >= Key.MouseLeft) throw new ArgumentOutOfRangeException(nameof(key), $"{key} is a mouse button; set the pointer's fields instead.");
+        if (key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle or Key.None or Key.Count)
+            throw new ArgumentOutOfRangeException(nameof(key), $"{key} is not a key; set the pointer's fields for the mouse's main buttons.");
         var i = (int)key;
         if (down && !_down[i]) _pressed[i] = true;
         if (!down && _down[i]) _released[i] = true;

@@ -220,6 +220,87 @@ public enum Key
     /// <summary>The Page Down key.</summary>
     PageDown,
 
+    /// <summary>The ' (apostrophe) key.</summary>
+    Apostrophe,
+
+    /// <summary>The , (comma) key.</summary>
+    Comma,
+
+    /// <summary>The - (minus) key on the main row.</summary>
+    Minus,
+
+    /// <summary>The . (full stop) key.</summary>
+    Period,
+
+    /// <summary>The / (slash) key.</summary>
+    Slash,
+
+    /// <summary>The ; (semicolon) key.</summary>
+    Semicolon,
+
+    /// <summary>The = (equals) key.</summary>
+    Equal,
+
+    /// <summary>The [ (left bracket) key.</summary>
+    LeftBracket,
+
+    /// <summary>The \ (backslash) key.</summary>
+    Backslash,
+
+    /// <summary>The ] (right bracket) key.</summary>
+    RightBracket,
+
+    /// <summary>The ` (grave accent) key.</summary>
+    Grave,
+
+    /// <summary>The 0 key on the keypad.</summary>
+    Kp0,
+
+    /// <summary>The 1 key on the keypad.</summary>
+    Kp1,
+
+    /// <summary>The 2 key on the keypad.</summary>
+    Kp2,
+
+    /// <summary>The 3 key on the keypad.</summary>
+    Kp3,
+
+    /// <summary>The 4 key on the keypad.</summary>
+    Kp4,
+
+    /// <summary>The 5 key on the keypad.</summary>
+    Kp5,
+
+    /// <summary>The 6 key on the keypad.</summary>
+    Kp6,
+
+    /// <summary>The 7 key on the keypad.</summary>
+    Kp7,
+
+    /// <summary>The 8 key on the keypad.</summary>
+    Kp8,
+
+    /// <summary>The 9 key on the keypad.</summary>
+    Kp9,
+
+    /// <summary>The decimal point on the keypad.</summary>
+    KpDecimal,
+
+    /// <summary>The / key on the keypad.</summary>
+    KpDivide,
+
+    /// <summary>The * key on the keypad.</summary>
+    KpMultiply,
+
+    /// <summary>The - key on the keypad.</summary>
+    KpSubtract,
+
+    /// <summary>The + key on the keypad.</summary>
+    KpAdd,
+
+    /// <summary>The Enter key on the keypad.</summary>
+    KpEnter,
+
     /// <summary>The left mouse button.</summary>
     MouseLeft,
 
@@ -228,6 +309,12 @@ public enum Key
 
     /// <summary>The middle mouse button (the wheel pressed).</summary>
     MouseMiddle,
+
+    /// <summary>The mouse's back side button; read like a key, not as the pointer.</summary>
+    MouseBack,
+
+    /// <summary>The mouse's forward side button; read like a key, not as the pointer.</summary>
+    MouseForward,
 
     /// <summary>How many keys there are; not a key, sizes the per-key tables.</summary>
     Count,

@@ -21,6 +21,12 @@ public sealed class KeyBindings
     private static readonly string[] Labels =
         ["Move forward", "Move back", "Move left", "Move right", "Fire", "Aim", "Reload", "Switch weapon", "Pause", "Full screen"];
 
+    private static readonly string[] DigitLabels = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
+    private static readonly string[] KeypadLabels = ["Keypad 0", "Keypad 1", "Keypad 2", "Keypad 3", "Keypad 4", "Keypad 5", "Keypad 6", "Keypad 7", "Keypad 8", "Keypad 9"];
+
+    // In the order of the keys from Apostrophe to Grave.
+    private static readonly string[] SymbolLabels = ["'", ",", "-", ".", "/", ";", "=", "[", "\\", "]", "`"];
+
     private readonly Key[] _keys = (Key[])DefaultKeys.Clone();
 
     /// <summary>Raised after any change, so the window can write the settings file.</summary>
@@ -82,8 +88,12 @@ public sealed class KeyBindings
         Key.MouseLeft => "Left mouse button",
         Key.MouseRight => "Right mouse button",
         Key.MouseMiddle => "Middle mouse button",
+        Key.MouseBack => "Mouse back button",
+        Key.MouseForward => "Mouse forward button",
         Key.Escape => "Esc",
-        _ when key is >= Key.Digit0 and <= Key.Digit9 => ((char)('0' + (key - Key.Digit0))).ToString(),
+        _ when key is >= Key.Digit0 and <= Key.Digit9 => DigitLabels[key - Key.Digit0],
+        _ when key is >= Key.Kp0 and <= Key.Kp9 => KeypadLabels[key - Key.Kp0],
+        _ when key is >= Key.Apostrophe and <= Key.Grave => SymbolLabels[key - Key.Apostrophe],
         _ => key.ToString(),
     };
 }

@@ -9,7 +9,8 @@ internal sealed partial class PhysicsBody
 {
     /// <summary>
     /// Builds the body's shapes from its colliders as they are placed now, moves the body's origin to the centre of
-    /// mass of the solid ones, and resets the mass. Runs when colliders join, leave or change size.
+    /// mass of the solid ones, and resets the mass. Runs when colliders join, leave or change size. The body is put in
+    /// place before its shapes join it, so each shape enters the broad phase once, where it belongs.
     /// </summary>
     public void RebuildShapes()
     {
@@ -17,14 +18,11 @@ internal sealed partial class PhysicsBody
         if (Owner is null)
         {
             BuildLoneShapes();
-        }
-        else
-        {
-            BuildCompoundShapes();
-            ApplyMass(Owner.Mass);
+            return;
         }
 
-        SnapToFrame();
+        BuildCompoundShapes();
+        ApplyMass(Owner.Mass);
     }
 
     /// <summary>Spreads the mass over the solid shapes as if they had one density; triggers weigh nothing.</summary>
@@ -55,6 +53,7 @@ internal sealed partial class PhysicsBody
         collider.Shapes.Clear();
         collider.AddShapes(collider.Shapes, scale);
         Offset = collider.Center * scale;
+        SnapToFrame();
         Native.AddShapes(collider.Shapes, MassInertiaUpdateMode.Preserve);
     }
 
@@ -78,6 +77,7 @@ internal sealed partial class PhysicsBody
         }
 
         Offset = volume > 0f ? weighted / volume : Vector3.Zero;
+        SnapToFrame();
         for (var i = 0; i < Colliders.Count; i++)
         {
             var c = Colliders[i];

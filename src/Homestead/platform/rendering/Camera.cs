@@ -28,6 +28,12 @@ public sealed class Camera : Component
     public CameraClear Clear { get; set; } = CameraClear.Sky;
 
     /// <summary>
+    /// The least light, from the viewer's side, that what this camera alone draws receives, so that a first-person
+    /// weapon reads even at night. Black changes nothing.
+    /// </summary>
+    public Color FillLight { get; set; } = Color.Black;
+
+    /// <summary>
     /// Leave out moving meshes whose box the camera is inside of or all but touches, so that a body or crate
     /// pressed against the eye is not drawn as a wall of its own inside.
     /// </summary>
@@ -46,12 +52,6 @@ public sealed class Camera : Component
         var eye = Transform.Position;
         return Vector3.DistanceSquared(Vector3.Clamp(eye, box.Min, box.Max), eye) <= reach * reach;
     }
-
-    /// <summary>
-    /// Light added to the ambient for what this camera alone draws, so that a first-person weapon reads even at night.
-    /// Black adds nothing.
-    /// </summary>
-    public Color FillLight { get; set; } = Color.Black;
 
     /// <summary>Draw order: lower first.</summary>
     public int Depth { get; set; }

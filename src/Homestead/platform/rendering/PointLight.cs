@@ -6,8 +6,10 @@ namespace Homestead.Platform;
 /// </summary>
 public sealed class PointLight : Component
 {
+    /// <summary>The light's colour at full intensity.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>How strongly it lights what is next to it; 1 adds its colour in full.</summary>
     public float Intensity { get; set; } = 1f;
 
     /// <summary>Metres at which the light has faded out.</summary>

@@ -35,22 +35,25 @@ internal sealed class SpritePainter
     public void Outline(Func<Vector2, float> distance, float width, UiColor color) =>
         Shape(p => distance(p) - width, color);
 
-    /// <summary>Paints the colour with a coverage (0–1) per pixel.</summary>
-    public void Paint(Func<Vector2, float> coverage, UiColor color)
+    /// <summary>
+    /// Paints the colour with a coverage (0–1) per pixel. Rows are painted in parallel: a coverage function only
+    /// reads what it captured, and each row writes pixels of its own, so the picture is the same as row by row.
+    /// </summary>
+    public void Paint(Func<Vector2, float> coverage, UiColor color) =>
+        Parallel.For(0, Height, y => PaintRow(y, coverage, color));
+
+    private void PaintRow(int y, Func<Vector2, float> coverage, UiColor color)
     {
-        for (var y = 0; y < Height; y++)
+        for (var x = 0; x < Width; x++)
         {
-            for (var x = 0; x < Width; x++)
-            {
-                var a = coverage(new Vector2(x + 0.5f, y + 0.5f)) * color.A;
-                if (a <= 0f) continue;
-                var i = (y * Width + x) * 4;
-                var keep = 1f - a;
-                _premultiplied[i] = color.R * a + _premultiplied[i] * keep;
-                _premultiplied[i + 1] = color.G * a + _premultiplied[i + 1] * keep;
-                _premultiplied[i + 2] = color.B * a + _premultiplied[i + 2] * keep;
-                _premultiplied[i + 3] = a + _premultiplied[i + 3] * keep;
-            }
+            var a = coverage(new Vector2(x + 0.5f, y + 0.5f)) * color.A;
+            if (a <= 0f) continue;
+            var i = (y * Width + x) * 4;
+            var keep = 1f - a;
+            _premultiplied[i] = color.R * a + _premultiplied[i] * keep;
+            _premultiplied[i + 1] = color.G * a + _premultiplied[i + 1] * keep;
+            _premultiplied[i + 2] = color.B * a + _premultiplied[i + 2] * keep;
+            _premultiplied[i + 3] = a + _premultiplied[i + 3] * keep;
         }
     }
 

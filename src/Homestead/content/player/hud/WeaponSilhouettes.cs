@@ -16,6 +16,9 @@ internal static class WeaponSilhouettes
         new(M9), new(Glock), new(Sniper), new(Mp5), new(Hk416), new(Ak47), new(M249), new(Shotgun),
     ];
 
+    /// <summary>Number of pictures; weapon ids run from 0 to one less.</summary>
+    public static int Count => ById.Length;
+
     /// <exception cref="ArgumentOutOfRangeException">There is no weapon with that id.</exception>
     public static Sprite Of(int weaponId)
     {

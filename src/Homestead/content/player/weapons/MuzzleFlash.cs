@@ -13,11 +13,12 @@ internal static class MuzzleFlash
     // The flame's size per unit of flash size, in metres: the star across and the cone's reach along the barrel.
     private const float StarRadius = 0.1f;
     private const float ConeLength = 0.26f;
-    private const int StarPoints = 6;
 
-    private static readonly Color Core = new(1f, 0.95f, 0.75f);
-    private static readonly Color Flame = new(1f, 0.62f, 0.2f);
-    private static readonly Color Tip = new(0.55f, 0.2f, 0.04f);
+    // Each layer adds to the ones under it: the middle, where all three lie, is near white.
+    private static readonly Color Outer = new(0.42f, 0.15f, 0.03f);
+    private static readonly Color Flame = new(0.5f, 0.33f, 0.1f);
+    private static readonly Color Core = new(0.4f, 0.4f, 0.3f);
+    private static readonly Color Glow = new(1f, 0.62f, 0.2f);
 
     private static readonly Material FlameMaterial = new("muzzle flash", Color.White, MaterialFlags.Unlit | MaterialFlags.Additive | MaterialFlags.DoubleSided);
 
@@ -33,7 +34,7 @@ internal static class MuzzleFlash
         var sparks = muzzle.Add(Sparks(size));
         var flame = new Entity("Muzzle flame", parent: muzzle.Transform) { Layer = muzzle.Layer };
         var renderer = flame.Add(new MeshRenderer(Shape, FlameMaterial) { CastShadows = false });
-        var light = muzzle.Add(new PointLight { Color = Flame, Range = lightRange });
+        var light = muzzle.Add(new PointLight { Color = Glow, Range = lightRange });
         flame.Add(new MuzzleFlashShape { Sparks = sparks, Flame = renderer, Light = light, Size = size });
         return sparks;
     }
@@ -58,21 +59,15 @@ internal static class MuzzleFlash
         Blend = ParticleBlend.Additive,
     };
 
-    // A star facing down the barrel with a bright core, and two crossed blades of flame reaching forward (-Z) from it,
-    // so the flash has a shape from the side as well as from behind.
+    // Stars facing down the barrel, laid over one another from a wide dim-orange one to a small white-hot core; being
+    // additive, they sum to a flame that is brightest in the middle and fades to its ragged points. Two crossed blades
+    // of flame reach forward (-Z) from it, dimming towards their tips, so the flash has a shape from the side as well.
     private static Mesh BuildShape()
     {
         var b = new MeshBuilder();
-        for (int i = 0; i < StarPoints; i++)
-        {
-            float a0 = MathF.Tau * i / StarPoints, a1 = MathF.Tau * (i + 0.5f) / StarPoints, a2 = MathF.Tau * (i + 1) / StarPoints;
-            float reach = i % 2 == 0 ? 1f : 0.7f;
-            var inner0 = Polar(a0, 0.32f);
-            var inner2 = Polar(a2, 0.32f);
-            var point = Polar(a1, reach);
-            b.Triangle(Vector3.Zero, inner0, inner2, Core);
-            b.Triangle(inner0, point, inner2, Flame);
-        }
+        Star(b, reach: 1f, points: 6, turn: 0f, Outer);
+        Star(b, reach: 0.62f, points: 5, turn: 0.3f, Flame);
+        Star(b, reach: 0.3f, points: 4, turn: 0.1f, Core);
 
         foreach (var side in (ReadOnlySpan<Vector3>)[Vector3.UnitX, Vector3.UnitY])
         {
@@ -81,10 +76,25 @@ internal static class MuzzleFlash
             var tip = new Vector3(0f, 0f, -ConeLength / StarRadius);
             b.Triangle(-half, half, mid + side * 0.3f, Flame);
             b.Triangle(-half, mid + side * 0.3f, mid - side * 0.3f, Flame);
-            b.Triangle(mid - side * 0.3f, mid + side * 0.3f, tip, Tip);
+            b.Triangle(mid - side * 0.3f, mid + side * 0.3f, tip, Outer);
         }
 
         return b.ToMesh("muzzle flash");
+    }
+
+    // A star of long and short points round a filled middle, turned by a fraction of a point.
+    private static void Star(MeshBuilder b, float reach, int points, float turn, Color color)
+    {
+        float inner = 0.32f * reach;
+        for (int i = 0; i < points; i++)
+        {
+            float a0 = MathF.Tau * (i + turn) / points, a1 = MathF.Tau * (i + turn + 0.5f) / points, a2 = MathF.Tau * (i + turn + 1) / points;
+            var inner0 = Polar(a0, inner);
+            var inner2 = Polar(a2, inner);
+            var point = Polar(a1, i % 2 == 0 ? reach : 0.7f * reach);
+            b.Triangle(Vector3.Zero, inner0, inner2, color);
+            b.Triangle(inner0, point, inner2, color);
+        }
     }
 
     private static Vector3 Polar(float angle, float radius) => new(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, 0f);

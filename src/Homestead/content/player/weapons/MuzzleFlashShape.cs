@@ -10,7 +10,7 @@ namespace Homestead.Content.Player;
 /// </summary>
 internal sealed class MuzzleFlashShape : Component
 {
-    private const float LightIntensity = 2.2f;
+    private const float LightIntensity = 1.7f;
 
     // Only the look depends on it, so it has its own source rather than drawing from the game's seeded one.
     private readonly Random _random = new(0x5eed);
