@@ -13,7 +13,8 @@ namespace Homestead.Tests.Layout;
 
 /// <summary>
 /// Every screen of the game, played headless in the real scenes and looked at in each window size from the smallest
-/// to 4K and a 21:9 one: no text may lie over another unless an opaque panel between them hides the lower one.
+/// to 4K and a 21:9 one: no text may lie over another unless an opaque panel between them hides the lower one, and
+/// no panel may cut across part of a text.
 /// </summary>
 [Collection("GlobalState")]
 public sealed class LayoutTourTests
@@ -33,15 +34,20 @@ public sealed class LayoutTourTests
     public void No_text_lies_over_another_at_any_window_size(string screen)
     {
         var game = Play(screen);
+        var canvas = game.GetSystem<UiSystem>()!.Canvas;
         var faults = new List<string>();
         foreach (var (width, height) in Sizes)
         {
             game.Screen.Resize(width, height);
             game.Input.ScreenSize = new Vector2(width, height);
-            game.Step(Frame);
+            // A few frames, so that what settles after a frame (labels pinned to the world, signs kept apart) has.
+            for (var i = 0; i < 3; i++) game.Step(Frame);
             var nodes = WithCrosshairZone(UiDump.Nodes(game.GetSystem<UiSystem>()!.Canvas.BuildDrawList()));
             Assert.Contains(nodes, n => n.Kind == "text");
-            faults.AddRange(TextOverlaps.Find(nodes).Select(f => $"{width}x{height}: {f}"));
+            // A line ending in the dots the layout adds did not fit its box.
+            faults.AddRange(nodes.Where(n => n.Kind == "text" && n.Text!.EndsWith("...", StringComparison.Ordinal) && !(canvas.Find(n.Name) is UiText { Text: var whole } && whole.EndsWith("...", StringComparison.Ordinal)))
+                .Select(n => $"{width}x{height}: \"{n.Text}\" ({n.Name}) is cut short"));
+            faults.AddRange(TextOverlaps.Find(nodes, screen == "loadout drag" ? "WeaponEntry0" : null).Select(f => $"{width}x{height}: {f}"));
         }
 
         Assert.True(faults.Count == 0, $"{screen}:\n" + string.Join("\n", faults));
@@ -126,7 +132,8 @@ public sealed class LayoutTourTests
                 if (screen == "options") Click("OptionsButton");
                 break;
             case "base":
-                Seconds(3f);
+                Seconds(8f); // the camera glides down to the building view for some seconds
+                Assert.All(new[] { "TrapLabel", "BarricadeLabel", "ToiletLabel", "HouseUpgradeLabel" }, l => Assert.True(canvas.Find(l)?.ActiveInHierarchy, $"{l} is not shown."));
                 break;
             case "teammates":
                 Seconds(1f);
@@ -178,6 +185,8 @@ public sealed class LayoutTourTests
         var store = new MemoryKeyValueStore();
         store.SetInt("PlayingFirstTimeKey", firstRun ? 1 : 0);
         store.SetInt("MoneyKey", 20000);
+        // Far enough along that the base shows every buy sign: the outhouse and the house upgrade too.
+        store.SetInt("BarricadesLevelKey", 6);
         return GameBoot.Create(new BootSettings(1, store, 1280, 720, scene));
     }
 

@@ -129,8 +129,9 @@ public static class BuildScene
             .Select(root => (root, root.GetInChildren<FloatingSign>(includeInactive: true)!, root.Get<WorldLabel>()!, (Collider)root.Get<BoxCollider>()!))
             .ToArray();
         var floor = new[] { "MainMenuButton", "TeammatesButton", "WeaponsButton", "ProfileButton", "PlayButton" }.Select(canvas.Find).OfType<UiNode>().ToArray();
+        var ceiling = new[] { "PlayerCard", "BuildHintPanel", "BuildMoney", "RewardedVideoButton" }.Select(canvas.Find).OfType<UiNode>().ToArray();
         var host = new Entity("SignSpacing");
-        host.Add(new SignSpacing { Camera = camera, Canvas = canvas, SignRadius = BuyButtonModel.Radius, Signs = signs, Floor = floor });
+        host.Add(new SignSpacing { Camera = camera, Canvas = canvas, SignRadius = BuyButtonModel.RimRadius, SignDepth = BuyButtonModel.TipDepth, Signs = signs, Floor = floor, Ceiling = ceiling });
         game.Add(host);
     }
 }

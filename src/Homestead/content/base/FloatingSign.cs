@@ -17,11 +17,11 @@ public sealed class FloatingSign : Component
     public float Phase { get; set; }
 
     /// <summary>Where the sign floats from, relative to its parent: moved to keep it clear of other signs on screen.</summary>
-    public Vector3 Lift { get; set; }
+    public Vector3 Offset { get; set; }
 
     protected internal override void OnAfterFrame()
     {
-        Transform.LocalPosition = Lift + new Vector3(0f, MathF.Sin((float)Time.Time * BobRate + Phase) * BobHeight, 0f);
+        Transform.LocalPosition = Offset + new Vector3(0f, MathF.Sin((float)Time.Time * BobRate + Phase) * BobHeight, 0f);
         if (Camera is null) return;
         Transform.Rotation = MathUtil.LookRotation(Camera.Transform.Position - Transform.Position, Vector3.UnitY);
     }

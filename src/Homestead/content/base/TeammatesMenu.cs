@@ -31,8 +31,9 @@ internal static class TeammatesMenu
         var list = Panel(root, "TeammatesList", UiAnchor.Left, new Vector2(30f, -50f), new Vector2(640f, 780f));
         var title = Text(list, "TeammatesTitle", "TEAMMATES", UiPalette.TitleTextSize, UiAnchor.Top, new Vector2(0f, -24f), new Vector2(600f, 70f));
         title.Bold = true;
-        var note = Text(list, "TeammatesNote", "Deployed teammates fight beside you every day.", UiPalette.SmallTextSize, UiAnchor.Bottom, new Vector2(0f, 24f), new Vector2(600f, 40f));
+        var note = Text(list, "TeammatesNote", "Deployed teammates fight beside you every day.", UiPalette.SmallTextSize, UiAnchor.Bottom, new Vector2(0f, 14f), new Vector2(600f, 64f));
         note.Color = UiPalette.TextDim;
+        note.Wrap = true; // two lines where a wide font needs them
 
         var buying = controllers.Buying;
         buying._LockedImages = new UiImage[Soldiers.Length];

@@ -31,13 +31,13 @@ internal static class TutorialPanel
 
     private const float RowHeight = 34f;
     private const float RowTextSize = 24f;
-    private const float ColumnOffset = 215f;
+    private const float ColumnOffset = 225f;
 
     public static TutorialDisplay Build(Game game, Canvas canvas)
     {
         var layer = DayInterface.Layer(canvas, "TutorialPanel", DayInterface.Order.Tutorial);
         var panel = layer.Add(new UiPanel("TutorialBox") { RaycastTarget = false });
-        panel.Place(UiAnchor.Bottom, new Vector2(-30f, 16f), new Vector2(860f, 396f));
+        panel.Place(UiAnchor.Bottom, new Vector2(-30f, 16f), new Vector2(900f, 396f));
         DayInterface.Text(panel, "TutorialTitle", "Hold the homestead until the last zombie falls", 30f, UiAnchor.Top, new Vector2(0f, -16f), new Vector2(820f, 44f)).Bold = true;
         var keys = KeyboardAndMouse(game.Input.Bindings);
         var (desktopTitle, desktopControls) = Column(panel, DesktopHeading, keys, -ColumnOffset);
@@ -96,9 +96,9 @@ internal static class TutorialPanel
         {
             var y = -106f - i * RowHeight;
             var (control, action) = rows[i];
-            controls[i] = DayInterface.Text(panel, heading + control, control, RowTextSize, UiAnchor.Top, new Vector2(x - 108f, y), new Vector2(230f, RowHeight), HorizontalAlignment.Right);
+            controls[i] = DayInterface.Text(panel, heading + control, control, RowTextSize, UiAnchor.Top, new Vector2(x - 113f, y), new Vector2(250f, RowHeight), HorizontalAlignment.Right);
             controls[i].Bold = true;
-            DayInterface.Text(panel, heading + action, action, RowTextSize, UiAnchor.Top, new Vector2(x + 118f, y), new Vector2(186f, RowHeight), HorizontalAlignment.Left).Color = UiPalette.TextDim;
+            DayInterface.Text(panel, heading + action, action, RowTextSize, UiAnchor.Top, new Vector2(x + 119f, y), new Vector2(190f, RowHeight), HorizontalAlignment.Left).Color = UiPalette.TextDim;
         }
 
         return (title, controls);

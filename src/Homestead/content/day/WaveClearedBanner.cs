@@ -7,7 +7,7 @@ using Homestead.State;
 namespace Homestead.Content.Day;
 
 /// <summary>
-/// The day-won announcement: "Day N survived" typed in amber over its own faint copy on a wide strip, with the
+/// The day-won announcement: "Day N survived" typed in amber over its own faint copy on a strip, with the
 /// victory look on the same object. Both texts start at the same left edge so the typed letters fall on their
 /// copy; the edge is placed for the day being played, so the whole line sits centred.
 /// </summary>
@@ -17,7 +17,8 @@ internal static class WaveClearedBanner
     {
         var layer = DayInterface.Layer(canvas, "AnnouncementLayer", DayInterface.Order.Announcement);
         var banner = layer.Add(new UiGroup("WaveClearedBanner") { BlocksRaycasts = false });
-        banner.Place(UiAnchor.Center, new Vector2(0f, 250f), new Vector2(1200f, 150f));
+        // Narrow enough to pass between the health and ammunition panels at 16:9, with the longest day number.
+        banner.Place(UiAnchor.Center, new Vector2(0f, 250f), new Vector2(900f, 150f));
         banner.Add(new UiPanel("WaveClearedStrip") { RaycastTarget = false }).Stretch();
         var width = canvas.TextMeasurer.Measure("Day " + initscript.ActualDay.ToString(CultureInfo.InvariantCulture) + " survived", UiPalette.NumberTextSize, bold: true) + 8f;
         var backing = Line(banner, "WaveClearedTextGray", UiPalette.TextDim.WithAlpha(0.3f), width);

@@ -87,7 +87,7 @@ internal static class LoadoutPanel
 
     private static UiNode[] Slot(Game game, UiNode root, string name, string caption, Vector2 position, IReadOnlyList<Weapon> records, bool primary)
     {
-        var slot = root.Add(new UiButton(name) { Color = UiPalette.Panel, AcceptsDrops = true });
+        var slot = root.Add(new UiButton(name) { Color = UiPalette.MenuPanel, AcceptsDrops = true });
         slot.Place(UiAnchor.Right, position, new Vector2(820f, 340f));
         BaseInterface.Text(slot, name + "Caption", caption, UiPalette.BodyTextSize, UiAnchor.TopLeft, new Vector2(30f, -20f), new Vector2(400f, 50f), HorizontalAlignment.Left).Bold = true;
         var hint = BaseInterface.Text(slot, name + "Hint", "Drop a weapon here", UiPalette.SmallTextSize, UiAnchor.Bottom, new Vector2(0f, 18f), new Vector2(700f, 40f));

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Homestead.Content.Allies;
 using Homestead.Content.Audio;
 using Homestead.Content.Base;
@@ -26,9 +27,12 @@ public static class GameplayScene
         SoundEffects.AddSoundManager(game);
 
         var map = HomesteadMap.Build(game);
-        // A step to the side of the north track, off the teammates' way in to the front door.
+        // A step to the side of the north track, off the teammates' way in to the front door, turned back to look out
+        // through the middle of the north gate: the first look runs down the main way in, between the gate's posts.
         var start = map.PlayerStart.Position + map.PlayerStart.Right * PlayerStartSideStep;
-        var rig = PlayerRigContent.Build(game, start, map.PlayerStart.Rotation, new PlayerRigWiring { Registry = registry });
+        var gate = MapPlan.Barricades[0].Position;
+        var facing = MathUtil.LookRotation(new Vector3(gate.X - start.X, 0f, gate.Y - start.Z), Vector3.UnitY);
+        var rig = PlayerRigContent.Build(game, start, facing, new PlayerRigWiring { Registry = registry });
         var day = DayFlowContent.Build(game, new DayFlowWiring
         {
             Hud = rig.Hud.Root,

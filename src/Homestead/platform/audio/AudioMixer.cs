@@ -15,6 +15,7 @@ public sealed class AudioMixer
     private readonly float[] _busGains = new float[Enum.GetValues<AudioBus>().Length];
     private float _volumeDecibels;
 
+    /// <summary>Starts with the volume at 0 dB and the default level of every bus.</summary>
     public AudioMixer()
     {
         SetBusGain(AudioBus.Weapons, 1f);

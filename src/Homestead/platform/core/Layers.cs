@@ -27,6 +27,7 @@ public static class Layers
     public const int Player = 15;
     /// <summary>Supply drops and other things to collect.</summary>
     public const int Pickup = 16;
+    /// <summary>The trigger a zombie walks and touches with, kept apart from its own and other zombies' colliders.</summary>
     public const int EnemyVolume = 17;
 
     /// <summary>Every layer.</summary>

@@ -11,10 +11,13 @@ public sealed class DemoBuffer
     /// <summary>Bytes written since the last <see cref="Clear"/>.</summary>
     public int Length { get; private set; }
 
+    /// <summary>The bytes written since the last <see cref="Clear"/>; valid until the next write.</summary>
     public ReadOnlySpan<byte> Written => _bytes.AsSpan(0, Length);
 
+    /// <summary>Starts over, keeping the storage.</summary>
     public void Clear() => Length = 0;
 
+    /// <summary>One raw byte.</summary>
     public void Byte(byte value) => Take(1)[0] = value;
 
     /// <summary>An unsigned number in seven-bit groups, low first: small numbers take one byte.</summary>
@@ -32,12 +35,16 @@ public sealed class DemoBuffer
     /// <summary>A signed number, zig-zagged so that small negative numbers stay short too.</summary>
     public void Whole(long value) => Count((ulong)((value << 1) ^ (value >> 63)));
 
+    /// <summary>Four bytes, little-endian, bit for bit.</summary>
     public void Float(float value) => BinaryPrimitives.WriteSingleLittleEndian(Take(4), value);
 
+    /// <summary>Eight bytes, little-endian, bit for bit.</summary>
     public void Double(double value) => BinaryPrimitives.WriteDoubleLittleEndian(Take(8), value);
 
+    /// <summary>An unsigned number as eight little-endian bytes, for values such as hashes that would not stay short.</summary>
     public void Fixed64(ulong value) => BinaryPrimitives.WriteUInt64LittleEndian(Take(8), value);
 
+    /// <summary>A string as its UTF-8 length then its bytes.</summary>
     public void Text(string value)
     {
         var length = Encoding.UTF8.GetByteCount(value);
@@ -45,6 +52,7 @@ public sealed class DemoBuffer
         Encoding.UTF8.GetBytes(value, Take(length));
     }
 
+    /// <summary>A block of bytes, its length first.</summary>
     public void Bytes(ReadOnlySpan<byte> value)
     {
         Count((ulong)value.Length);

@@ -17,10 +17,15 @@ public static class DemoFormat
     /// <summary>Seconds of play between two checksums of the simulation.</summary>
     public const double CheckSeconds = 1.0;
 
+    /// <summary>Starts the header record, the first in the stream.</summary>
     public const byte HeaderRecord = 1;
+    /// <summary>Starts a frame record: the frame time and the input fields that changed.</summary>
     public const byte FrameRecord = 2;
+    /// <summary>Starts a checksum record: the simulation's checksum parts after a frame.</summary>
     public const byte ChecksumRecord = 3;
+    /// <summary>Starts the end record, the last in the stream, with the number of frames.</summary>
     public const byte EndRecord = 4;
 
+    /// <summary>The bytes a demo file begins with, so that other files are told apart at once.</summary>
     public static ReadOnlySpan<byte> Magic => "HOMESTEAD-DEMO\n"u8;
 }

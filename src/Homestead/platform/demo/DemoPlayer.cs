@@ -14,6 +14,10 @@ public sealed class DemoPlayer
     private int _position;
     private int _nextCheck;
 
+    /// <summary>
+    /// Readies <paramref name="demo"/> to be fed to <paramref name="game"/> from its first frame; <paramref name="checksum"/>
+    /// must have the parts the recording was checked with, in the same order.
+    /// </summary>
     public DemoPlayer(RecordedDemo demo, Game game, StateChecksum checksum)
     {
         _demo = demo;

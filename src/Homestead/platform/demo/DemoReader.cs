@@ -20,10 +20,13 @@ public ref struct DemoReader(ReadOnlySpan<byte> bytes)
     /// <summary>Bytes read so far.</summary>
     public int Position { get; private set; }
 
+    /// <summary>Everything has been read.</summary>
     public readonly bool AtEnd => Position >= _bytes.Length;
 
+    /// <summary>One raw byte.</summary>
     public byte Byte() => Take(1)[0];
 
+    /// <summary>An unsigned number as <see cref="DemoBuffer.Count"/> wrote it.</summary>
     public ulong Count()
     {
         ulong value = 0;
@@ -45,18 +48,23 @@ public ref struct DemoReader(ReadOnlySpan<byte> bytes)
         return (int)value;
     }
 
+    /// <summary>A signed number as <see cref="DemoBuffer.Whole"/> wrote it.</summary>
     public long Whole()
     {
         var z = Count();
         return (long)(z >> 1) ^ -(long)(z & 1);
     }
 
+    /// <summary>Four little-endian bytes as a float.</summary>
     public float Float() => BinaryPrimitives.ReadSingleLittleEndian(Take(4));
 
+    /// <summary>Eight little-endian bytes as a double.</summary>
     public double Double() => BinaryPrimitives.ReadDoubleLittleEndian(Take(8));
 
+    /// <summary>Eight little-endian bytes as an unsigned number.</summary>
     public ulong Fixed64() => BinaryPrimitives.ReadUInt64LittleEndian(Take(8));
 
+    /// <summary>A length-prefixed UTF-8 string; bytes that are not UTF-8 are a <see cref="DemoFormatException"/>.</summary>
     public string Text()
     {
         try
@@ -69,8 +77,10 @@ public ref struct DemoReader(ReadOnlySpan<byte> bytes)
         }
     }
 
+    /// <summary>A length-prefixed block of bytes, pointing into the data rather than copied.</summary>
     public ReadOnlySpan<byte> Bytes() => Take(Length());
 
+    /// <summary>Moves past <paramref name="count"/> bytes without reading them.</summary>
     public void Skip(int count) => Take(count);
 
     private ReadOnlySpan<byte> Take(int count)

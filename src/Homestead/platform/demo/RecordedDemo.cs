@@ -17,6 +17,7 @@ public sealed class RecordedDemo
         Checks = checks;
     }
 
+    /// <summary>What the run started from: seed, screen, quality tier and stored entries.</summary>
     public DemoHeader Header { get; }
 
     /// <summary>Number of recorded frames.</summary>

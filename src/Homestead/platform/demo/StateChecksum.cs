@@ -10,6 +10,7 @@ public sealed class StateChecksum
     private readonly List<string> _names = new();
     private readonly List<Func<ulong>> _parts = new();
 
+    /// <summary>Starts with the engine's own parts: the clock, the random draws, the scene and the world's objects.</summary>
     public StateChecksum(Game game)
     {
         Add("clock", () => Clock(game.Clock));
@@ -18,8 +19,10 @@ public sealed class StateChecksum
         Add("world objects", () => World(game.Entities));
     }
 
+    /// <summary>Number of parts.</summary>
     public int Count => _parts.Count;
 
+    /// <summary>The name a part was added under, as a divergence reports it.</summary>
     public string NameOf(int part) => _names[part];
 
     /// <summary>The part's index, or -1 when there is no part of that name.</summary>

@@ -7,8 +7,10 @@ public struct StateHash()
 {
     private const ulong Prime = 1099511628211UL;
 
+    /// <summary>The hash of everything added so far.</summary>
     public ulong Value { get; private set; } = 14695981039346656037UL;
 
+    /// <summary>Adds the value's eight bytes, low first.</summary>
     public void Add(ulong value)
     {
         for (var i = 0; i < 8; i++)
@@ -18,14 +20,19 @@ public struct StateHash()
         }
     }
 
+    /// <summary>Adds the value as its 32 bits.</summary>
     public void Add(int value) => Add((ulong)(uint)value);
 
+    /// <summary>Adds the value as 1 or 0.</summary>
     public void Add(bool value) => Add(value ? 1UL : 0UL);
 
+    /// <summary>Adds the value's exact bits, so -0 and 0 differ and no rounding hides a change.</summary>
     public void Add(float value) => Add((ulong)BitConverter.SingleToUInt32Bits(value));
 
+    /// <summary>Adds the value's exact bits, so -0 and 0 differ and no rounding hides a change.</summary>
     public void Add(double value) => Add(BitConverter.DoubleToUInt64Bits(value));
 
+    /// <summary>Adds X, Y and Z in turn.</summary>
     public void Add(Vector3 value)
     {
         Add(value.X);
@@ -33,6 +40,7 @@ public struct StateHash()
         Add(value.Z);
     }
 
+    /// <summary>Adds X, Y, Z and W in turn.</summary>
     public void Add(Quaternion value)
     {
         Add(value.X);

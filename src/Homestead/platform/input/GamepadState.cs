@@ -18,35 +18,45 @@ public sealed class GamepadState
     private float _rightTrigger;
     private float _leftTrigger;
 
+    /// <summary>A gamepad is plugged in.</summary>
     public bool Connected { get; set; }
 
+    /// <summary>The left stick, which moves the player; -1..1, y up.</summary>
     public Vector2 LeftStick { get; set; }
 
+    /// <summary>The right stick, which turns the view; -1..1, y up.</summary>
     public Vector2 RightStick { get; set; }
 
+    /// <summary>How far the right trigger is pulled, clamped to 0..1; pulling it past the threshold counts as a press.</summary>
     public float RightTrigger
     {
         get => _rightTrigger;
         set => SetTrigger(ref _rightTrigger, ref _rightTriggerPressed, value);
     }
 
+    /// <summary>How far the left trigger is pulled, clamped to 0..1; pulling it past the threshold counts as a press.</summary>
     public float LeftTrigger
     {
         get => _leftTrigger;
         set => SetTrigger(ref _leftTrigger, ref _leftTriggerPressed, value);
     }
 
+    /// <summary>The right trigger is held past <see cref="TriggerThreshold"/>.</summary>
     public bool RightTriggerDown => _rightTrigger > TriggerThreshold;
 
+    /// <summary>The left trigger is held past <see cref="TriggerThreshold"/>.</summary>
     public bool LeftTriggerDown => _leftTrigger > TriggerThreshold;
 
     /// <summary>The right trigger went past the threshold this frame.</summary>
     public bool RightTriggerPressed => _rightTriggerPressed;
 
+    /// <summary>The left trigger went past the threshold this frame.</summary>
     public bool LeftTriggerPressed => _leftTriggerPressed;
 
+    /// <summary>The button is held.</summary>
     public bool IsDown(PadButton button) => _down[(int)button];
 
+    /// <summary>The button went down this frame and no one has consumed the press.</summary>
     public bool WasPressed(PadButton button) => _pressed[(int)button];
 
     /// <summary>Anything on the pad is pressed, pulled or pushed this frame.</summary>

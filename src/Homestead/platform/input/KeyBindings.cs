@@ -32,6 +32,7 @@ public sealed class KeyBindings
     /// <summary>Raised after any change, so the window can write the settings file.</summary>
     public event Action? Changed;
 
+    /// <summary>The key or mouse button bound to <paramref name="action"/>.</summary>
     public Key this[InputAction action] => _keys[(int)action];
 
     /// <summary>The action's name in the settings file, after <see cref="LinePrefix"/>.</summary>
@@ -40,6 +41,7 @@ public sealed class KeyBindings
     /// <summary>The action as the options screen names it.</summary>
     public static string Label(InputAction action) => Labels[(int)action];
 
+    /// <summary>The key <paramref name="action"/> has until the player binds another.</summary>
     public static Key Default(InputAction action) => DefaultKeys[(int)action];
 
     /// <summary>Binds <paramref name="key"/> to <paramref name="action"/>; the action that had it takes this one's old key.</summary>
@@ -54,6 +56,7 @@ public sealed class KeyBindings
         Changed?.Invoke();
     }
 
+    /// <summary>Puts every action back on its <see cref="Default"/> key.</summary>
     public void ResetToDefaults()
     {
         DefaultKeys.CopyTo(_keys, 0);

@@ -22,6 +22,7 @@ public sealed class KeyCapture : EngineSystem
         _armed = false;
     }
 
+    /// <summary>Stops waiting without binding anything; does nothing when not waiting.</summary>
     public void Cancel()
     {
         if (Waiting is null) return;
@@ -29,8 +30,10 @@ public sealed class KeyCapture : EngineSystem
         Finished?.Invoke();
     }
 
+    /// <inheritdoc/>
     protected internal override void SceneUnloaded() => Waiting = null;
 
+    /// <inheritdoc/>
     protected internal override void InputEvents()
     {
         if (Waiting is not { } action) return;

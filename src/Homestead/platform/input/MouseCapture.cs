@@ -16,6 +16,7 @@ public sealed class MouseCapture
     private bool _swallowing;
     private int _settling;
 
+    /// <summary>The window holds the cursor and the pointer turns the view.</summary>
     public bool Captured { get; private set; }
 
     /// <summary>
