@@ -1,5 +1,6 @@
 using Homestead.Content;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Storage;
 
 namespace Homestead.Bench;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
-using Homestead.Platform;
+using Homestead.Platform.Storage;
 
 namespace Homestead.Bench;
 

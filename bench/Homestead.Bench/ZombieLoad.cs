@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Homestead.Allies;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
 using Homestead.Player;
 
 namespace Homestead.Bench;

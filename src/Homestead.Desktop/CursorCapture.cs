@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
 using Raylib_cs;
 
 namespace Homestead.Desktop;

@@ -1,7 +1,10 @@
 using System.Runtime.CompilerServices;
 using Homestead.Content;
 using Homestead.Content.Scenes;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Demo;
+using Homestead.Platform.Settings;
+using Homestead.Platform.Storage;
 using Homestead.State;
 
 namespace Homestead.Desktop;

@@ -3,7 +3,13 @@ using Homestead.Bot;
 using Homestead.Content;
 using Homestead.Day;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Demo;
+using Homestead.Platform.Diagnostics;
+using Homestead.Platform.Input;
+using Homestead.Platform.Settings;
+using Homestead.Platform.Storage;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Desktop;

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Homestead.Content;
-using Homestead.Platform;
+using Homestead.Platform.Diagnostics;
 
 namespace Homestead.Desktop;
 

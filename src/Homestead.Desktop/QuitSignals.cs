@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.Desktop;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using System.Text;
-using Homestead.Platform;
+using Homestead.Platform.Input;
 using Raylib_cs;
 
 namespace Homestead.Desktop;

@@ -2,7 +2,11 @@ using System.Diagnostics;
 using Homestead.Bot;
 using Homestead.Content;
 using Homestead.Content.Scenes;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Diagnostics;
+using Homestead.Platform.Input;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 using Raylib_cs;
 
 namespace Homestead.Desktop;

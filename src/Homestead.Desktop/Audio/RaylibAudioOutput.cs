@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
 using Raylib_cs;
 
 namespace Homestead.Desktop;

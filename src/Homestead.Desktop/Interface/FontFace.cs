@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Ui;
 using Raylib_cs;
 
 namespace Homestead.Desktop;

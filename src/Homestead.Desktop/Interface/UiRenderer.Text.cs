@@ -1,5 +1,5 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Ui;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
 

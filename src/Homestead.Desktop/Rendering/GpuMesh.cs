@@ -1,9 +1,9 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
-using Homestead.Platform;
+using Homestead.Platform.Rendering;
 using Raylib_cs;
-using Mesh = Homestead.Platform.Mesh;
-using Color = Homestead.Platform.Color;
+using Mesh = Homestead.Platform.Rendering.Mesh;
+using Color = Homestead.Platform.Rendering.Color;
 
 namespace Homestead.Desktop;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Homestead.Platform;
-using Material = Homestead.Platform.Material;
-using Mesh = Homestead.Platform.Mesh;
+using Homestead.Platform.Rendering;
+using Material = Homestead.Platform.Rendering.Material;
+using Mesh = Homestead.Platform.Rendering.Mesh;
 
 namespace Homestead.Desktop;
 

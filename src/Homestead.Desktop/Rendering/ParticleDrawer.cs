@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
-using Homestead.Platform;
+using Homestead.Platform.Particles;
+using Homestead.Platform.Rendering;
 using Raylib_cs;
 
 namespace Homestead.Desktop;

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Rendering;
 using Raylib_cs;
-using Material = Homestead.Platform.Material;
+using Material = Homestead.Platform.Rendering.Material;
 
 namespace Homestead.Desktop;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 using Raylib_cs;
 
 namespace Homestead.Desktop;

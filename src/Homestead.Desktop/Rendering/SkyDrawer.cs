@@ -1,5 +1,6 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 using Raylib_cs;
 
 namespace Homestead.Desktop;
@@ -111,7 +112,7 @@ internal sealed class SkyDrawer : IDisposable
             }
         }
 
-        var white = Homestead.Platform.Color.White;
+        var white = Homestead.Platform.Rendering.Color.White;
         var count = 0;
         for (var j = 0; j < CellsY; j++)
         {

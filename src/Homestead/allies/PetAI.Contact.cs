@@ -1,12 +1,13 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
 
 namespace Homestead.Allies;
 
 public sealed partial class PetAI
 {
     /// <summary>The player standing against the dog stops it until the player leaves; bumping into a teammate stops it short.</summary>
-    protected internal override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         var agent = _Nm!;
         switch (other.Entity.Tag)
@@ -22,7 +23,7 @@ public sealed partial class PetAI
         }
     }
 
-    protected internal override void OnTriggerLeave(Collider other)
+    protected override void OnTriggerLeave(Collider other)
     {
         if (other.Entity.Tag == "Player") _Nm!.Speed = _StartingSpeed;
     }

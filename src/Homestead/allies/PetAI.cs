@@ -1,7 +1,9 @@
 using System.Numerics;
 using Homestead.Day;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
+using Homestead.Platform.Navigation;
 using Homestead.State;
 
 namespace Homestead.Allies;
@@ -60,7 +62,7 @@ public sealed partial class PetAI : Component
     /// <summary>Seconds from the last bark to the next.</summary>
     public float _BarkTime;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         if (_Nm is null) throw new InvalidOperationException($"The dog '{Entity.Name}' needs its navigation agent (_Nm) set by the scene.");
         _BarkTime = Game.Random.Range(2.5f, 15f);
@@ -69,7 +71,7 @@ public sealed partial class PetAI : Component
         Search();
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var deltaTime = Time.DeltaTime;
         _BarkTimer += deltaTime;
@@ -88,7 +90,7 @@ public sealed partial class PetAI : Component
         if (nearestEnemy is { IsDestroyed: false } target) target.TakeDamageByPet(_Damage);
     }
 
-    protected internal override void OnAnimationEvent(string name)
+    protected override void OnAnimationEvent(string name)
     {
         if (name == nameof(BiteEnemy)) BiteEnemy();
     }

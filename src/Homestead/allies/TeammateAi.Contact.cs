@@ -1,5 +1,6 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
 
 namespace Homestead.Allies;
 
@@ -9,7 +10,7 @@ public sealed partial class TeammateAi
     /// The player walking into the teammate stops him where he stands until the player leaves; bumping into another
     /// ally stops him short. Either way he then heads for a newly picked place of the same kind.
     /// </summary>
-    protected internal override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         var agent = _Nm!;
         switch (other.Entity.Tag)
@@ -37,7 +38,7 @@ public sealed partial class TeammateAi
         SetInsidePosition();
     }
 
-    protected internal override void OnTriggerLeave(Collider other)
+    protected override void OnTriggerLeave(Collider other)
     {
         if (other.Entity.Tag == "Player") _Nm!.Speed = _StartingSpeed;
     }

@@ -1,6 +1,10 @@
 using System.Numerics;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
+using Homestead.Platform.Navigation;
+using Homestead.Platform.Particles;
+using Homestead.Platform.Physics;
 
 namespace Homestead.Allies;
 
@@ -111,7 +115,7 @@ public sealed partial class TeammateAi : Component
 
     private PhysicsSystem? _physics;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         _InsidePositions = FindPlaces("insideposition");
         _OutsidePositions = FindPlaces("outsideposition");
@@ -127,7 +131,7 @@ public sealed partial class TeammateAi : Component
         FindEnemy();
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var deltaTime = Time.DeltaTime;
         Timer += deltaTime;

@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
 using Homestead.State;
 
 namespace Homestead.Allies;
@@ -12,7 +12,7 @@ public sealed class TeammateSpawn : Component
     /// <summary>Which teammate this marker stands for, 1 to 3 (scene).</summary>
     public int _TeammateToSpawnIndex = 1;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         if (_TeammateToSpawnIndex == 1 && initscript.Teammate1Deployed == 1) SpawnTeammate(0);
         if (_TeammateToSpawnIndex == 2 && initscript.Teammate2Deployed == 1) SpawnTeammate(1);

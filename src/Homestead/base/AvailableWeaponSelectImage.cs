@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Base;
 
@@ -14,7 +15,7 @@ public sealed class AvailableWeaponSelectImage : Component
     /// <summary>The entry's selection mark (scene).</summary>
     public UiNode? _SelectionMark;
 
-    protected internal override void OnCreate() => UpdateButton();
+    protected override void OnCreate() => UpdateButton();
 
     public void UpdateButton() => _SelectionMark?.Active = _WeaponSelectedMenu is not null && _WeaponSelectedMenu._SelectedWeapon == _WeaponID;
 }

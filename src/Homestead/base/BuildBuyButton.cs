@@ -1,5 +1,7 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Physics;
 using Homestead.State;
 
 namespace Homestead.Base;
@@ -50,20 +52,20 @@ public sealed class BuildBuyButton : Component
     /// <summary>The price of the kind this button buys.</summary>
     public int Price => IsTrap ? _TrapPrice : IsBarricade ? _BarricadePrice : IsToilet ? _ToiletPrice : IsHouseUpgrade ? _HouseUpgradePrice : 0;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         CheckSpecialBuildings();
         UpdatePositions();
         _BoxCollider = Entity.Get<BoxCollider>();
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (_BoxCollider is null) return;
         _BoxCollider.Enabled = _BuildingMenu is not null && _BuildingMenu.ActiveInHierarchy;
     }
 
-    protected internal override void OnPointerPress(PointerEvent pointer) => Buy();
+    protected override void OnPointerPress(PointerEvent pointer) => Buy();
 
     /// <summary>Hides a toilet button until the first barricade and a house-upgrade button until the fifth.</summary>
     public void CheckSpecialBuildings()

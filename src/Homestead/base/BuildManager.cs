@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Base;
@@ -64,7 +66,7 @@ public sealed class BuildManager : Component
     /// <summary>The scene to load once the screen has faded out; empty until the player leaves.</summary>
     public string SceneToGo = string.Empty;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         UpdateBuildings();
         Game.Input.MultiTouchEnabled = false;
@@ -72,7 +74,7 @@ public sealed class BuildManager : Component
         _ResolutionManager?.SetGameResolution(initscript.startgraphics);
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (Game.Input.WasPressed(Key.Space) && initscript.pllevel < HighestLevel) initscript.pllevel += 1;
         if (Fadeinscript.fullyFaded && SceneToGo.Length > 0) GoToScene(SceneToGo);

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Base;
@@ -47,7 +49,7 @@ public sealed class BuildMenuTeammateManager : Component
 
     private static readonly Quaternion FacingBack = MathUtil.Euler(0f, 180f, 0f);
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         DeactivateTeammates();
         UpdateTeammateBeforeHouse();
@@ -55,7 +57,7 @@ public sealed class BuildMenuTeammateManager : Component
         _SelectedUnitLockImage?.Enabled = false;
     }
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         _ZatmaveniCanvasGroup?.Opacity = 1f;
         UpdateMoneyText();

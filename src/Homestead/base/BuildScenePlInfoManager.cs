@@ -1,6 +1,7 @@
 using System.Globalization;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Base;
@@ -59,7 +60,7 @@ public sealed class BuildScenePlInfoManager : Component
     /// <summary>Shown instead of the experience bar group at the highest level (scene).</summary>
     public UiNode? _MaxLevelDisplay;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         _MenuRankImage?.Sprite = RankSprite(initscript.pllevel);
         var atMax = initscript.pllevel > MaxLevel - 1;

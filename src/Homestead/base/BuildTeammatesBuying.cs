@@ -1,6 +1,8 @@
 using System.Globalization;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Base;
@@ -45,7 +47,7 @@ public sealed class BuildTeammatesBuying : Component
     /// <summary>The selected slot.</summary>
     public int _SelectedTeammateIndex;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         _BuildMenuTeammateManager = Entity.Get<BuildMenuTeammateManager>();
         _BuildManager = Entity.Get<BuildManager>();

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Base;
 
@@ -39,7 +40,7 @@ public sealed class CameraPositions : Component
     /// <summary>Share of the remaining way covered per second.</summary>
     public float _Speed = 1f;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         if (_MainCamera is not null && _RoofPos is not null)
         {
@@ -49,7 +50,7 @@ public sealed class CameraPositions : Component
         SetBuildPos();
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (_MainCamera is null || _ActualPos is null) return;
         var t = Math.Clamp(_Speed * Time.DeltaTime, 0f, 1f);

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
 
 namespace Homestead.Base;
 
@@ -14,9 +15,9 @@ public sealed class CharacterDragRotate : Component
     /// <summary>Turn per unit of horizontal pointer movement.</summary>
     public float rotSpeed = 600f;
 
-    protected internal override void OnPointerPress(PointerEvent pointer) => _Nakliklej = true;
+    protected override void OnPointerPress(PointerEvent pointer) => _Nakliklej = true;
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var input = Game.Input;
         if (_Nakliklej)

@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Base;
@@ -22,7 +23,7 @@ public sealed class DogUnlockedAnimation : Component
     /// <summary>Seconds since creation.</summary>
     public float _Timer;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         _CanvasGroup?.Opacity = 0f;
         if (initscript.ActualDay < 2 || initscript._DogUnlocked != 0)
@@ -34,7 +35,7 @@ public sealed class DogUnlockedAnimation : Component
         initscript._DogUnlocked = 1;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var elapsed = Time.DeltaTime;
         _Timer += elapsed;

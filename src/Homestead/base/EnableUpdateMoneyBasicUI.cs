@@ -1,5 +1,6 @@
 using System.Globalization;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Base;
@@ -10,5 +11,5 @@ public sealed class EnableUpdateMoneyBasicUI : Component
     /// <summary>The money label (scene).</summary>
     public UiText? _PlMoneyText;
 
-    protected internal override void OnEnabled() => _PlMoneyText?.Text = initscript.plmoney.ToString(CultureInfo.InvariantCulture);
+    protected override void OnEnabled() => _PlMoneyText?.Text = initscript.plmoney.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Base;
@@ -20,13 +21,13 @@ public sealed class InventoryWeaponUnlocks : Component
     /// <summary>The shop's display, for the weapon records (scene).</summary>
     public WeaponSelectedMenu? _WeaponSelectedMenu;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         UpdateLockedItems();
         UpdateMoney();
     }
 
-    protected internal override void OnEnabled() => UpdateMoney();
+    protected override void OnEnabled() => UpdateMoney();
 
     /// <summary>Buys a weapon not yet owned when the money is enough; anything else sounds the refusal.</summary>
     public void OnBuyWeapon(int pIndex)

@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.Base;
 
@@ -8,5 +8,5 @@ public sealed class PlayerInfoOnEnabler : Component
     /// <summary>The profile controller (scene).</summary>
     public BuildScenePlInfoManager? _BuildScenePlInfoManger;
 
-    protected internal override void OnEnabled() => _BuildScenePlInfoManger?.InfoSceneUpdate();
+    protected override void OnEnabled() => _BuildScenePlInfoManger?.InfoSceneUpdate();
 }

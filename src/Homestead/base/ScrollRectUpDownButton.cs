@@ -1,5 +1,6 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Base;
 
@@ -53,7 +54,7 @@ public sealed class ScrollRectUpDownButton : Component
         _IsPressed = false;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (!_IsPressed) return;
         var elapsed = Time.DeltaTime;

@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
 using Homestead.State;
 
 namespace Homestead.Base;
@@ -22,7 +22,7 @@ public sealed class SynchronizeBuildingsGameplay : Component
     /// <summary>The day's house upgrade (scene).</summary>
     public Entity? _HouseUpgrade;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         if (initscript.ToiletBuilt == 0) Remove(_ToiletGO);
         if (initscript.HouseUpgradeBuilt == 0) Remove(_HouseUpgrade);

@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Base;
@@ -9,9 +10,9 @@ public sealed class UpdatePlayerNameBuildScene : Component
     /// <summary>The name label (scene).</summary>
     public UiText? _PlayerNameText;
 
-    protected internal override void OnCreate() => Refresh();
+    protected override void OnCreate() => Refresh();
 
-    protected internal override void OnEnabled() => Refresh();
+    protected override void OnEnabled() => Refresh();
 
     private void Refresh() => _PlayerNameText?.Text = initscript.plname;
 }

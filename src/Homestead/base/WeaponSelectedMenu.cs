@@ -1,6 +1,7 @@
 using System.Globalization;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.Player;
 using Homestead.State;
 
@@ -79,7 +80,7 @@ public sealed class WeaponSelectedMenu : Component
     /// <summary>False until the first selection, which is silent.</summary>
     public bool _SelectSoundOncePlayed;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         foreach (var model in _Weapon3Dvisuals) model.SetActive(false);
         SelectWeapon(0);

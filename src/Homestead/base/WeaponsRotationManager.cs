@@ -1,5 +1,6 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
 
 namespace Homestead.Base;
 
@@ -14,9 +15,9 @@ public sealed class WeaponsRotationManager : Component
     /// <summary>The stand's orientation at creation.</summary>
     public Quaternion _DefaultRotation = Quaternion.Identity;
 
-    protected internal override void OnCreate() => _DefaultRotation = Transform.LocalRotation;
+    protected override void OnCreate() => _DefaultRotation = Transform.LocalRotation;
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (Game.Input.PointerReleased) _IsRotating = true;
         if (!_IsRotating) return;
@@ -24,7 +25,7 @@ public sealed class WeaponsRotationManager : Component
         Transform.LocalRotation *= turn;
     }
 
-    protected internal override void OnPointerPress(PointerEvent pointer) => _IsRotating = false;
+    protected override void OnPointerPress(PointerEvent pointer) => _IsRotating = false;
 
     /// <summary>Back to the starting orientation, turning.</summary>
     public void ResetRotation()

@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Base;
@@ -9,5 +10,5 @@ public sealed class inputname : Component
     /// <summary>The label (scene).</summary>
     public UiText? myinputtext;
 
-    protected internal override void OnFrame() => myinputtext?.Text = initscript.plname;
+    protected override void OnFrame() => myinputtext?.Text = initscript.plname;
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homestead.Content.Scenes;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Bot;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Homestead.Content;
-using Homestead.Platform;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Bot;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Bot;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.Player;
 
 namespace Homestead.Bot;

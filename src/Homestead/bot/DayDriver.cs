@@ -1,7 +1,10 @@
 using System.Numerics;
 using Homestead.Day;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Ui;
 using Homestead.Player;
 
 namespace Homestead.Bot;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
 using Homestead.Player;
 
 namespace Homestead.Bot;
@@ -35,7 +35,7 @@ public sealed class DayEventWatcher : EngineSystem
     /// <summary>Raised once a day, the frame the player is first a stride (0.3 m) from where the day began.</summary>
     public event Action? Walked;
 
-    protected internal override void SceneLoaded()
+    protected override void SceneLoaded()
     {
         _day = Game.Find<INGAMEscript>();
         _paused = false;
@@ -46,13 +46,13 @@ public sealed class DayEventWatcher : EngineSystem
         _walked = false;
     }
 
-    protected internal override void SceneUnloaded()
+    protected override void SceneUnloaded()
     {
         _day = null;
         _player = null;
     }
 
-    protected internal override void EndOfFrame()
+    protected override void EndOfFrame()
     {
         if (_day is null) return;
         if (INGAMEscript.paused && !_paused) Paused?.Invoke(_day._PauseReason);

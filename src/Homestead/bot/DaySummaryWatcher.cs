@@ -1,5 +1,6 @@
 using System.Globalization;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Bot;
 
@@ -25,7 +26,7 @@ public sealed class DaySummaryWatcher : EngineSystem
     /// <summary>Whether this scene's summary table is on screen.</summary>
     public bool SummaryShown => _won.Shown || _lost.Shown;
 
-    protected internal override void SceneLoaded()
+    protected override void SceneLoaded()
     {
         var canvas = Game.GetSystem<UiSystem>()?.Canvas;
         _won.Find(canvas);
@@ -33,13 +34,13 @@ public sealed class DaySummaryWatcher : EngineSystem
         _reported = false;
     }
 
-    protected internal override void SceneUnloaded()
+    protected override void SceneUnloaded()
     {
         _won.Find(null);
         _lost.Find(null);
     }
 
-    protected internal override void EndOfFrame()
+    protected override void EndOfFrame()
     {
         if (_reported) return;
         var table = _won.Shown ? _won : _lost.Shown ? _lost : null;

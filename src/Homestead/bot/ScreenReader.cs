@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Bot;
 

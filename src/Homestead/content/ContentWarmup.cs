@@ -1,6 +1,6 @@
 using Homestead.Content.Audio;
 using Homestead.Content.Player;
-using Homestead.Platform;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content;
 

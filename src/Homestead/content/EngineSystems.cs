@@ -1,4 +1,11 @@
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Navigation;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content;
 

@@ -1,5 +1,8 @@
 using Homestead.Content.Scenes;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Settings;
+using Homestead.Platform.Storage;
 using Homestead.State;
 
 namespace Homestead.Content;

@@ -1,6 +1,7 @@
 using Homestead.Day;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Demo;
 using Homestead.Player;
 using Homestead.State;
 

@@ -1,7 +1,8 @@
 using Homestead.Content.Audio;
 using Homestead.Day;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
 
 namespace Homestead.Content;
 

@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Day;
 
@@ -13,7 +14,7 @@ public sealed class CanvasGroupFading : Component
 
     private const float FadeRate = 0.4f;
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (_FadingDone || _CanvasGroup is null) return;
         if (_CanvasGroup.Opacity < 1f) _CanvasGroup.Opacity += FadeRate * Time.DeltaTime;

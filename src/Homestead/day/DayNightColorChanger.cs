@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 using Homestead.State;
 
 namespace Homestead.Day;
@@ -18,7 +19,7 @@ public sealed class DayNightColorChanger : Component
     /// <summary>Second material to recolour (scene).</summary>
     public Material? _Material2ToChange;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         var glow = (initscript.ActualDay & 1) == 1 ? _DayColor : _NightColor;
         _MaterialToChange?.SetColor(Material.EmissionProperty, glow);

@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 using Homestead.State;
 
 namespace Homestead.Day;
@@ -27,7 +28,7 @@ public sealed class DayWeatherManager : Component
     /// <summary>The sky on even days (scene).</summary>
     public SkySettings? _NightSkybox;
 
-    protected internal override void OnCreate() => SetLight();
+    protected override void OnCreate() => SetLight();
 
     /// <summary>
     /// Applies the look of the current day. The fog takes the sky's horizon colour, so that the land melts into

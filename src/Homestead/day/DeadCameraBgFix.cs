@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Day;
 
@@ -8,7 +9,7 @@ public sealed class DeadCameraBgFix : Component
     /// <summary>The death camera (scene).</summary>
     public Camera? _DeathCamera;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         var main = Game.FindWithTag("MainCamera")?.Get<Camera>();
         if (main is null || _DeathCamera is null) return;

@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Day;
 
@@ -14,14 +15,14 @@ public sealed class DeathCameraColorFade : Component
     private const float DrainRate = 0.5f;
 
     // The grey needs the colour pass even on tiers that keep it off; those tiers still get no bloom.
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         if (_Mpp is null || _Mpp.Enabled) return;
         _Mpp.Bloom = false;
         _Mpp.Enabled = true;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (_Mpp is null) return;
         _Mpp.Saturation = Math.Clamp(_Mpp.Saturation - DrainRate * Time.DeltaTime, 0f, 1f);

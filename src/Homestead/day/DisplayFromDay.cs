@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
 using Homestead.State;
 
 namespace Homestead.Day;
@@ -9,7 +9,7 @@ public sealed class DisplayFromDay : Component
     /// <summary>The first day number on which the object is shown (scene).</summary>
     public int _DayRequiredToDisplay;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         if (initscript.ActualDay < _DayRequiredToDisplay)
         {

@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Day;
 
@@ -26,14 +27,14 @@ public sealed class Fadeinscript : Component
     /// <summary>Requests the fade-out, for binding to interface events.</summary>
     public void AktivujStmivani() => StmivaniAktivovano = true;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         StmivaniAktivovano = false;
         fullyFaded = false;
         _FadingCanvasGroup?.Opacity = 1f;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (_FadingCanvasGroup is null) return;
         var elapsed = Time.DeltaTime;

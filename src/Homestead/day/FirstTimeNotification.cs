@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
 using Homestead.State;
 
 namespace Homestead.Day;
@@ -6,7 +6,7 @@ namespace Homestead.Day;
 /// <summary>Clears the first-run flag when it appears, so later starts of the game open the main menu.</summary>
 public sealed class FirstTimeNotification : Component
 {
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         if (initscript._PlayingFirstTime != 1) return;
         initscript._PlayingFirstTime = 0;

@@ -1,5 +1,8 @@
 using Homestead.Menu;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.Player;
 using Homestead.State;
 
@@ -106,7 +109,7 @@ public sealed partial class INGAMEscript : Component
     private const float MusicFadeRate = 1.5f;
     private const float LeaveDelay = 2.5f;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         _SoundManager = Game.Find<SoundManager>();
         wimg = woundGO as UiImage;
@@ -117,7 +120,7 @@ public sealed partial class INGAMEscript : Component
         _AdManager = Game.FindWithTag("AdManager")?.Get<AdManager>();
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var elapsed = Time.DeltaTime;
         if (_GameLost) FadeMusic(elapsed);

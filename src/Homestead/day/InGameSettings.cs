@@ -1,4 +1,7 @@
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Day;
@@ -44,7 +47,7 @@ public sealed class InGameSettings : Component
 
     private const int InsaneTier = 4;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         SaveGame.Load();
         SetVolume(initscript.startvolume);

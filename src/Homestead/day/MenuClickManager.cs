@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.Day;
 
@@ -9,9 +9,9 @@ public sealed class MenuClickManager : Component
 
     public Template? _ClickSound;
 
-    protected internal override void OnCreate() => _MenuClickManager = this;
+    protected override void OnCreate() => _MenuClickManager = this;
 
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         if (_MenuClickManager == this) _MenuClickManager = null;
     }

@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 using Homestead.State;
 
 namespace Homestead.Day;
@@ -18,7 +19,7 @@ public sealed class PostProcessingManager : Component
     /// <summary>The lowest tier with the distance blur.</summary>
     public int _DistanceBlurGraphicsRequired = 4;
 
-    protected internal override void OnCreate() => SetPostProcessingEffects();
+    protected override void OnCreate() => SetPostProcessingEffects();
 
     /// <summary>Each effect is on exactly when the current tier reaches its threshold.</summary>
     public void SetPostProcessingEffects()

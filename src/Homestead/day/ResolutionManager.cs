@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 using Homestead.State;
 
 namespace Homestead.Day;
@@ -12,7 +13,7 @@ public sealed class ResolutionManager : Component
 {
     private Action? _followResize;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         // The window may have been resized while no manager was watching it (the rating prompt has none).
         RecordScreen(Game.Screen);
@@ -26,7 +27,7 @@ public sealed class ResolutionManager : Component
     }
 
     // The screen outlives the scene: a manager that is gone must not keep reacting, nor be kept alive by it.
-    protected internal override void OnDestroyed() => Game.Screen.Resized -= _followResize;
+    protected override void OnDestroyed() => Game.Screen.Resized -= _followResize;
 
     /// <summary>Renders at 0.65 (tier 0), 0.8 (tiers 1 and 2), 0.9 (tier 3) or all (tier 4) of the screen; other values change nothing.</summary>
     public void SetGameResolution(int pQuality) => Apply(Game, pQuality);

@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.Day;
 
@@ -23,9 +23,9 @@ public sealed class SoundManager : Component
     public Template? _DogBiteZvuk;
     public Template? _DogBarkZvuk;
 
-    protected internal override void OnCreate() => _I = this;
+    protected override void OnCreate() => _I = this;
 
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         if (_I == this) _I = null;
     }

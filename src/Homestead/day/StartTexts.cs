@@ -1,4 +1,6 @@
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Day;
@@ -45,7 +47,7 @@ public sealed class StartTexts : Component
 
     public StartTexts() => _typewriter = new Typewriter(this, CharacterDelay, () => SoundManager._I?.PlayStartChar(Transform));
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         var day = initscript.ActualDay;
         foreach (var line in _StartingTexts)
@@ -68,7 +70,7 @@ public sealed class StartTexts : Component
         TypeSentence(plain);
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         _Timer += Time.DeltaTime;
         if (_Timer > HideTime && !_AnimEnded)

@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Day;
 
@@ -8,5 +9,5 @@ public sealed class TerrainGrassOff : Component
     /// <summary>The terrain (scene).</summary>
     public Terrain? _Terrain;
 
-    protected internal override void OnCreate() => _Terrain?.TreesAndFoliage = false;
+    protected override void OnCreate() => _Terrain?.TreesAndFoliage = false;
 }

@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 using Homestead.State;
 
 namespace Homestead.Day;
@@ -9,7 +10,7 @@ public sealed class TerrainOptimizations : Component
     /// <summary>The terrain (scene).</summary>
     public Terrain? _Terrain;
 
-    protected internal override void OnCreate() => SetTerrain();
+    protected override void OnCreate() => SetTerrain();
 
     /// <summary>Detail distance 30, 60, 80, 130 or 230 m and density 0.4, 0.5, 0.6, 0.8 or 1 for tiers 0 to 4; other tiers change nothing.</summary>
     public void SetTerrain()

@@ -1,4 +1,6 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Day;
@@ -23,12 +25,12 @@ public sealed class TutorialDisplay : Component
     private const float FadeRate = 2f;
     private const float GoneOpacity = 0.01f;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         if (initscript.ActualDay > 1) RemovePanel();
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var elapsed = Time.DeltaTime;
         _Timer += elapsed;

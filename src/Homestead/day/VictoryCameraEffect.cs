@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 using Homestead.State;
 
 namespace Homestead.Day;
@@ -31,7 +32,7 @@ public sealed class VictoryCameraEffect : Component
     private const float MaxJolt = 2.5f;
     private const float SettleRate = 20f;
 
-    protected internal override void OnCreate() => _Mpp?.ChromaticAberration = false;
+    protected override void OnCreate() => _Mpp?.ChromaticAberration = false;
 
     /// <summary>Starts the pulse and the fringe, from quality tier 2 up.</summary>
     public void PlayVictoryEffect()
@@ -48,7 +49,7 @@ public sealed class VictoryCameraEffect : Component
         _Mpp?.ChromaticOffset = jolt * OffsetUnit;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (!_DayWon || _Mpp is null) return;
         var elapsed = Time.DeltaTime;

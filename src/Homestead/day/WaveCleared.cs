@@ -1,6 +1,7 @@
 using System.Globalization;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Day;
@@ -45,7 +46,7 @@ public sealed class WaveCleared : Component
 
     public WaveCleared() => _typewriter = new Typewriter(this, CharacterDelay, OnCharacterTyped);
 
-    protected internal override void OnCreate() => _CanvasGroup?.Opacity = 0f;
+    protected override void OnCreate() => _CanvasGroup?.Opacity = 0f;
 
     /// <summary>The day's wave is cleared: the day is won.</summary>
     public void ShowWaveCleared()
@@ -65,7 +66,7 @@ public sealed class WaveCleared : Component
         SaveGame.Save();
     }
 
-    protected internal override void OnFrame() => Fade.Step(_CanvasGroup, ref _Alpha, ref _State, ref _WaitTimer, Time.DeltaTime);
+    protected override void OnFrame() => Fade.Step(_CanvasGroup, ref _Alpha, ref _State, ref _WaitTimer, Time.DeltaTime);
 
     private void TypeSentence(string pText) => _typewriter.Type(pText, _WaveClearedText);
 

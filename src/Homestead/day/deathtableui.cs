@@ -1,5 +1,6 @@
 using System.Globalization;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Day;
@@ -48,7 +49,7 @@ public sealed class deathtableui : Component
     private const float LatestTime = 28f;
     private const float FadeToBase = 2.2f;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         _Panel?.Active = true;
         var won = _IngameScript is { MissionFinished: true };
@@ -73,7 +74,7 @@ public sealed class deathtableui : Component
         SaveGame.Save();
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var elapsed = Time.DeltaTime;
         counter += elapsed;

@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Day;
@@ -22,7 +23,7 @@ public sealed class settingsbuttonsINIT : Component
     public UiNode? _Control;
 
     // Without notifying: a stored value is not a choice the player made, so nothing clicks.
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         if (isdropdown && _Control is UiDropdown dropdown) dropdown.SetValueWithoutNotify(initscript.startgraphics);
         if (isslider && _Control is UiSlider slider) slider.SetValueWithoutNotify(initscript.startvolume);

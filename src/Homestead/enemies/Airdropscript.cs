@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
 using Homestead.Player;
 
 namespace Homestead.Enemies;
@@ -35,19 +36,19 @@ public sealed class Airdropscript : Component
     private const int PistolRounds = 10;
     private const int OtherRounds = 30;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         rb = Entity.Get<RigidBody>();
         padam = true;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (!padam || INGAMEscript.paused) return;
         Transform.Position += Transform.TransformDirection(Vector3.UnitZ) * (SinkSpeed * Time.DeltaTime);
     }
 
-    protected internal override void OnCollisionEnter(Contact contact)
+    protected override void OnCollisionEnter(Contact contact)
     {
         if (contact.Other.Entity.Tag == "Terrain")
         {
@@ -58,9 +59,9 @@ public sealed class Airdropscript : Component
         SlideOff(contact);
     }
 
-    protected internal override void OnCollisionStay(Contact contact) => SlideOff(contact);
+    protected override void OnCollisionStay(Contact contact) => SlideOff(contact);
 
-    protected internal override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         if (other.Entity.Tag != "Player") return;
         if (IsLekarna && scrstrileni.zivoty < FullHealth)

@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Enemies;
 
@@ -19,10 +20,10 @@ public sealed class AmmoNotification : Component
 
     private static readonly GroupFade Fade = new(FadeInRate: 6f, HoldTime: 0.5f, FadeOutRate: 5f);
 
-    protected internal override void OnCreate() => _CanvasGroup?.Opacity = 0f;
+    protected override void OnCreate() => _CanvasGroup?.Opacity = 0f;
 
     /// <summary>Starts the notice over from invisible.</summary>
     public void PlayAnim() => GroupFade.Start(_CanvasGroup, ref _Alpha, ref _State, ref _WaitTimer);
 
-    protected internal override void OnFrame() => Fade.Step(_CanvasGroup, ref _Alpha, ref _State, ref _WaitTimer, Time.DeltaTime);
+    protected override void OnFrame() => Fade.Step(_CanvasGroup, ref _Alpha, ref _State, ref _WaitTimer, Time.DeltaTime);
 }

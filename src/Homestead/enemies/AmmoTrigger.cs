@@ -1,6 +1,8 @@
 using System.Globalization;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Ui;
 using Homestead.Player;
 
 namespace Homestead.Enemies;
@@ -25,9 +27,9 @@ public sealed class AmmoTrigger : Component
 
     private const float RefillInterval = 1f;
 
-    protected internal override void OnCreate() => _SoundManager = Game.FindWithTag("SoundManager")?.Get<SoundManager>();
+    protected override void OnCreate() => _SoundManager = Game.FindWithTag("SoundManager")?.Get<SoundManager>();
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (INGAMEscript.paused || _CanAddAmmo) return;
         _AmmoTimer += Time.DeltaTime;
@@ -36,7 +38,7 @@ public sealed class AmmoTrigger : Component
         _AmmoTimer = 0f;
     }
 
-    protected internal override void OnTriggerStay(Collider other)
+    protected override void OnTriggerStay(Collider other)
     {
         if (other.Entity.Tag != "Player" || INGAMEscript.paused || !_CanAddAmmo) return;
         var registry = GameController._Instance;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.Enemies;
 
@@ -14,7 +14,7 @@ public sealed class Deathanimationskript : Component
     private const float SlideSpeed = -0.9f;
     private const float TurnRate = -90f * MathUtil.Deg2Rad;
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var elapsed = Time.DeltaTime;
         timer += elapsed;

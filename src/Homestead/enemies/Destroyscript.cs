@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.Enemies;
 
@@ -7,5 +7,5 @@ public sealed class Destroyscript : Component
 {
     public float destroytime;
 
-    protected internal override void OnCreate() => Game.Destroy(Entity, destroytime);
+    protected override void OnCreate() => Game.Destroy(Entity, destroytime);
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.Enemies;
 
@@ -14,7 +14,7 @@ public sealed class EnemyBodyRotatescript : Component
 
     private const float TurnRate = 3f;
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (player is null) return;
         var towards = player.Position - Transform.Position;

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
+using Homestead.Platform.Navigation;
+using Homestead.Platform.Physics;
 using Homestead.Player;
 
 namespace Homestead.Enemies;
@@ -66,7 +69,7 @@ public sealed class EnemyPathfinding : Component
 
     private PhysicsSystem? _physics;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         INgamemaster = Game.FindWithTag("ingameMASTER");
         PlHitEffect = INgamemaster?.Get<INGAMEscript>();
@@ -77,7 +80,7 @@ public sealed class EnemyPathfinding : Component
         nm.Speed = mojerychlost;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (INGAMEscript.paused)
         {
@@ -100,7 +103,7 @@ public sealed class EnemyPathfinding : Component
         ShowGait(nm);
     }
 
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         if (nm is not null) Game.Destroy(nm);
     }

@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
 using Homestead.Player;
 using Homestead.State;
 
@@ -19,7 +19,7 @@ public sealed class GameController : Component
     public int _Zombies3Spawned;
     public int _Zombies3ToSpawn;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         _Instance = this;
         _Player = Game.FindWithTag("Player")?.Transform;
@@ -30,7 +30,7 @@ public sealed class GameController : Component
         if (day > 12) _Zombies3ToSpawn += 1;
     }
 
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         if (_Instance == this) _Instance = null;
     }

@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.Enemies;
 
@@ -8,9 +8,9 @@ public sealed class LookAtCamera : Component
     /// <summary>The main camera, found at creation.</summary>
     public Transform? _CamTransform;
 
-    protected internal override void OnCreate() => _CamTransform = Game.FindWithTag("MainCamera")?.Transform;
+    protected override void OnCreate() => _CamTransform = Game.FindWithTag("MainCamera")?.Transform;
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (_CamTransform is null) return;
         Transform.LookAt(_CamTransform.Position);

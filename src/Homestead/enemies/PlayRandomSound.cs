@@ -1,5 +1,6 @@
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
 
 namespace Homestead.Enemies;
 
@@ -24,14 +25,14 @@ public sealed class PlayRandomSound : Component
     private const float LeastPause = 2f;
     private const float ExtraPause = 10f;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         ScreamTime = NextPause();
         AuS = Entity.Get<AudioSource>();
         _INGAMEscript = Game.FindWithTag("ingameMASTER")?.Get<INGAMEscript>();
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (_INGAMEscript is { _GameLost: true } || INGAMEscript.paused) return;
         ScreamTimer += Time.DeltaTime;

@@ -1,5 +1,7 @@
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Enemies;
 
@@ -29,7 +31,7 @@ public sealed class SpikeTrap : Component
 
     private const float RechargeTime = 30f;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         anim = Entity.Get<SimpleAnimation>();
         _SoundManager = Game.FindWithTag("SoundManager")?.Get<SoundManager>();
@@ -46,7 +48,7 @@ public sealed class SpikeTrap : Component
         CanSpike = false;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (CanSpike) return;
         SpikeTimer += Time.DeltaTime;

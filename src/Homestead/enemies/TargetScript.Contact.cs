@@ -1,5 +1,6 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
 
 namespace Homestead.Enemies;
 
@@ -34,7 +35,7 @@ public sealed partial class TargetScript
     }
 
     /// <summary>An armed spike trap fires on the zombie that touched it; touching the player stops the zombie's walk.</summary>
-    protected internal override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         var touched = other.Entity;
         if (touched.Tag == "SpikeTrap" && touched.Get<SpikeTrap>() is { CanSpike: true } trap)

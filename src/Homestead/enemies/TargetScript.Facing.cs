@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
 
 namespace Homestead.Enemies;
 
@@ -11,7 +12,7 @@ public sealed partial class TargetScript
 
     private PhysicsSystem? _physics;
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (imdead || INGAMEscript.paused) return;
         frameTimer += 1;

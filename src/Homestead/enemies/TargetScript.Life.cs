@@ -1,6 +1,8 @@
 using System.Numerics;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
 using Homestead.State;
 
 namespace Homestead.Enemies;
@@ -80,7 +82,7 @@ public sealed partial class TargetScript
     private const int ExtraMoneyPerKill = 59;
     private const float CorpseLifetime = 10f;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         GameController._Instance?.RegisterZombie(this);
 

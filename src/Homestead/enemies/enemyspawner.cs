@@ -1,5 +1,5 @@
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
 using Homestead.State;
 
 namespace Homestead.Enemies;
@@ -18,10 +18,10 @@ public sealed class enemyspawner : Component
     private const int LastDayOfSmallLimit = 43;
     private const int LargestLimit = 20;
 
-    protected internal override void OnCreate() =>
+    protected override void OnCreate() =>
         maxenemiescount = initscript.ActualDay > LastDayOfSmallLimit ? LargestLimit : initscript.ActualDay / 4 + 10;
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var registry = GameController._Instance;
         if (registry is null || registry._DayWon) return;

@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
 using Homestead.Player;
 using Homestead.State;
 
@@ -40,7 +40,7 @@ public sealed class scrSpawnerManager : Component
         spawnutyvojak = 0;
     }
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         pauzicka = false;
         mezipauza = 0f;
@@ -49,7 +49,7 @@ public sealed class scrSpawnerManager : Component
         enemycount = 0;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (enemycount == 0 && wavesoldiers == spawnutyvojak && !pauzicka)
         {

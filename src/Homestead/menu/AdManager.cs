@@ -1,4 +1,6 @@
-using Homestead.Platform;
+using Homestead.Platform.Ads;
+using Homestead.Platform.Core;
+using Homestead.Platform.Settings;
 using Homestead.State;
 
 namespace Homestead.Menu;
@@ -27,7 +29,7 @@ public sealed class AdManager : Component, IAdListener
     /// <summary>The advertising service this front talks to (scene).</summary>
     public IAdvertisingService? _Service;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         Store_ID = ServiceSettingsSystem.For(Game).AdvertisingGameId;
         if (_Service is null) return;

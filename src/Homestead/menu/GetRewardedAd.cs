@@ -1,6 +1,7 @@
 using System.Globalization;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Menu;
@@ -23,7 +24,7 @@ public sealed class GetRewardedAd : Component
     private string? _writtenText;
     private int _writtenMoney;
 
-    protected internal override void OnCreate() => _AdManager = Game.FindWithTag("AdManager")?.Get<AdManager>();
+    protected override void OnCreate() => _AdManager = Game.FindWithTag("AdManager")?.Get<AdManager>();
 
     /// <summary>The button: a click, then the rewarded video. The player may ask as often as they like.</summary>
     public void SpustRewardku()
@@ -43,7 +44,7 @@ public sealed class GetRewardedAd : Component
         _MoneyTextToUpdate.Text = _writtenText;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         timer++;
         if (timer % FramesPerRefresh == 0) UpdateMoney();

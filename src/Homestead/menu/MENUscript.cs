@@ -1,5 +1,6 @@
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Menu;
@@ -85,7 +86,7 @@ public sealed partial class MENUscript : Component
     /// <summary>Shown instead of the bar group from level 10 (scene).</summary>
     public UiNode? _MaxLevelDisplay;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         SetImage(menurankGO, initscript.pllevel);
         if (initscript.pllevel > 9)
@@ -111,7 +112,7 @@ public sealed partial class MENUscript : Component
         activated = true;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (!activated) return;
         loadtimer += Time.DeltaTime;

@@ -1,4 +1,7 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Settings;
+using Homestead.Platform.Shell;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Menu;
@@ -20,7 +23,7 @@ public sealed class RateGameScene : Component
     /// <summary>An answer was given; the scene is fading out.</summary>
     public bool _Fading;
 
-    protected internal override void OnCreate() => _FadeCanvasGroup?.Opacity = StartOpacity;
+    protected override void OnCreate() => _FadeCanvasGroup?.Opacity = StartOpacity;
 
     /// <summary>Opens the store page, marks the game rated and saves, then fades out.</summary>
     public void RateNow()
@@ -42,7 +45,7 @@ public sealed class RateGameScene : Component
         _Fading = true;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (_FadeCanvasGroup is not { } fade) return;
         var step = FadeSpeed * Time.DeltaTime;

@@ -1,5 +1,10 @@
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Settings;
+using Homestead.Platform.Shell;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Menu;
@@ -34,7 +39,7 @@ public sealed class SettingsMenu : Component
     /// <summary>Render size for the tier (scene).</summary>
     public ResolutionManager? _ResolutionManager;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         SaveGame.Load();
         SetVolume(initscript.startvolume);

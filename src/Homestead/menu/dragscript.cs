@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Menu;
 
@@ -29,7 +30,7 @@ public sealed class dragscript : Component
     /// <summary>The entry itself: its interface group stops blocking the pointer during the drag (scene).</summary>
     public UiGroup? _EntryGroup;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         if (_EntryGroup is null) return;
         myzero = ScreenPoint(_EntryGroup);

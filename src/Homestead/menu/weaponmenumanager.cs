@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Menu;
@@ -12,13 +13,13 @@ public sealed class weaponmenumanager : Component
     /// <summary>The secondary slot's picture of each weapon, by weapon id; at least as many as the primary ones (scene).</summary>
     public UiNode[] _SecondaryWeapons = [];
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         UpdatePictures();
         MENUscript.draggingweapon = MENUscript.NothingDragged;
     }
 
-    protected internal override void OnFrame() => UpdatePictures();
+    protected override void OnFrame() => UpdatePictures();
 
     private void UpdatePictures()
     {

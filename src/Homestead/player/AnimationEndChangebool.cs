@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
 
 namespace Homestead.Player;
 
@@ -14,7 +15,7 @@ public sealed class AnimationEndChangebool : Component
     /// <summary>The value it takes.</summary>
     public bool _SetValue;
 
-    protected internal override void OnAnimationStateExit(string state)
+    protected override void OnAnimationStateExit(string state)
     {
         if (state != _StateName) return;
         Entity.Get<Animator>()?.SetBool(_BoolName, _SetValue);

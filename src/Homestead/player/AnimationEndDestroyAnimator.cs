@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
 
 namespace Homestead.Player;
 
@@ -8,7 +9,7 @@ public sealed class AnimationEndDestroyAnimator : Component
     /// <summary>The state this behaviour belongs to.</summary>
     public string _StateName = string.Empty;
 
-    protected internal override void OnAnimationStateExit(string state)
+    protected override void OnAnimationStateExit(string state)
     {
         if (state != _StateName || Entity.Get<Animator>() is not { } animator) return;
         Game.Destroy(animator);

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Player;
 
@@ -56,7 +58,7 @@ public sealed class BloodStains : Component
         }
     }
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         _stains = new Placed[_Renderers.Count];
         for (int i = 0; i < _stains.Length; i++)
@@ -67,7 +69,7 @@ public sealed class BloodStains : Component
     }
 
     // Body stains follow their bodies after everything has moved this frame.
-    protected internal override void OnAfterFrame()
+    protected override void OnAfterFrame()
     {
         for (int i = 0; i < _stains.Length; i++)
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Player;
 
@@ -19,9 +20,9 @@ public sealed class CrosshairScript : Component
     /// <summary>Which way this line moves out (scene).</summary>
     public LineDirection _LineDirection = LineDirection.Down;
 
-    protected internal override void OnCreate() => _ActualSpread = _MinSpread;
+    protected override void OnCreate() => _ActualSpread = _MinSpread;
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var step = _SpreadingSpeed * Time.DeltaTime;
         if (PointerHeld())

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Homestead.Day;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Particles;
+using Homestead.Platform.Physics;
 using Homestead.State;
 
 namespace Homestead.Player;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Physics;
 using Homestead.State;
 
 namespace Homestead.Player;
@@ -63,7 +65,7 @@ public sealed partial class FirstPersonExample
         controller.Move(new Vector3(horizontal.X, vertical, horizontal.Z) * Time.DeltaTime);
     }
 
-    protected internal override void OnPhysicsStep()
+    protected override void OnPhysicsStep()
     {
         RecoverRecoil();
         if (DayWon) return;

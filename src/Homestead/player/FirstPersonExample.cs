@@ -1,6 +1,11 @@
 using System.Numerics;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Particles;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Rendering;
 using Homestead.State;
 
 namespace Homestead.Player;
@@ -106,7 +111,7 @@ public sealed partial class FirstPersonExample : Component
 
     private bool DayWon => _IngameScript is not null && _IngameScript.MissionFinished;
 
-    protected internal override void OnFirstFrame()
+    protected override void OnFirstFrame()
     {
         _TeammateLayer = Layers.ByName("teammate");
         _PetLayer = Layers.ByName("pet");
@@ -128,7 +133,7 @@ public sealed partial class FirstPersonExample : Component
         controller = Entity.Get<CharacterMover>();
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var elapsed = Time.DeltaTime;
         if (initscript.shootassist == 1) RunShootAssist(elapsed);

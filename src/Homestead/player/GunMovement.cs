@@ -1,5 +1,6 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Player;
 
@@ -19,7 +20,7 @@ public sealed class GunMovement : Component
     private const float FollowRate = 5f;
     private const float TargetStep = 0.02f;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         localRot = Transform.LocalRotation;
         if (maincam is null) return;
@@ -28,7 +29,7 @@ public sealed class GunMovement : Component
     }
 
     // The target's catch-up is per frame, not per second; only the holder's own follow is scaled by frame time.
-    protected internal override void OnAfterFrame()
+    protected override void OnAfterFrame()
     {
         if (maincam is null) return;
         var target = maincam.Transform.Rotation * localRot;

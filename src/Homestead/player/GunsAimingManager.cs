@@ -1,5 +1,6 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Player;
 
@@ -72,7 +73,7 @@ public sealed class GunsAimingManager : Component
     }
 
     // Aiming in is quicker than easing back to rest.
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var id = scrstrileni.weaponequiped;
         var holder = At(_WeaponHolders, id);

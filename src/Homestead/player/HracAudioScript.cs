@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
 
 namespace Homestead.Player;
 
@@ -87,7 +88,7 @@ public sealed class HracAudioScript : Component
     public void M249Rld7() => PlayStep(M249reload7s);
     public void M249Rld8() => PlayStep(M249reload8s);
 
-    protected internal override void OnAnimationEvent(string name)
+    protected override void OnAnimationEvent(string name)
     {
         switch (name)
         {

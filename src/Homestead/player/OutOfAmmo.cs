@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Player;
 
@@ -26,10 +27,10 @@ public sealed class OutOfAmmo : Component
     private const float FadeInRate = 2f;
     private const float FadeOutRate = 3f;
 
-    protected internal override void OnCreate() => _Group?.Opacity = 0f;
+    protected override void OnCreate() => _Group?.Opacity = 0f;
 
     // The ammunition is looked at every fifth frame only; the fades run every frame.
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         frame += 1;
         if (frame % 5 == 0) _State = scrstrileni.naboje == 0 && scrstrileni.nabojevkapse == 0 ? 1 : 3;

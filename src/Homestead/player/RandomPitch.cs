@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
 
 namespace Homestead.Player;
 
@@ -11,7 +12,7 @@ public sealed class RandomPitch : Component
     public float _PitchMin = 0.9f;
     public float _PitchMax = 1.0f;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         _AudioSource ??= Entity.Get<AudioSource>();
         _AudioSource?.Pitch = Game.Random.Range(_PitchMin, _PitchMax);

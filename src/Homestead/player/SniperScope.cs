@@ -1,5 +1,7 @@
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Player;
 
@@ -51,7 +53,7 @@ public sealed class SniperScope : Component
     private const float NormalRange = 110f;
     private const float ScopedRange = 300f;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         FirstPersonExample.range = NormalRange;
         if (scrstrileni.weaponequiped != SniperId) DeactivateSniperScope();
@@ -107,7 +109,7 @@ public sealed class SniperScope : Component
     }
 
     // Every fifth frame the scope closes if the rifle is no longer in hand.
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         _Timer += 1;
         if (_LoadingScope)

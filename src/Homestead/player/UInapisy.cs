@@ -1,5 +1,6 @@
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Player;
 
@@ -39,7 +40,7 @@ public sealed partial class UInapisy : Component
         _HpVisual?.FillAmount = scrstrileni.zivoty / 100f;
     }
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         UpdateAmmo();
         UpdateHp();

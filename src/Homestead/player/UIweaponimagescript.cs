@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Player;
 
@@ -18,7 +19,7 @@ public sealed class UIweaponimagescript : Component
     public void ZmenaZbrane() => UpdateWeaponImage();
 
     // Once more shortly after the start, when the day's weapon in hand has been chosen.
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         UpdateWeaponImage();
         Schedule(nameof(UpdateWeaponImage), 0.02f, UpdateWeaponImage);

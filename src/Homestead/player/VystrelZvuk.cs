@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
 
 namespace Homestead.Player;
 
@@ -10,7 +11,7 @@ public sealed class VystrelZvuk : Component
 
     private const float Lifetime = 2f;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         var record = WeaponInHand.Record;
         if (myAudio is not null)

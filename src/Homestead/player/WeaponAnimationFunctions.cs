@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.Player;
 
@@ -8,7 +8,7 @@ public sealed class WeaponAnimationFunctions : Component
     /// <summary>The reload animation ended; the combat state completes the reload on its next frame.</summary>
     public void ReloadingEnded() => scrstrileni._ReloadingFinished = true;
 
-    protected internal override void OnAnimationEvent(string name)
+    protected override void OnAnimationEvent(string name)
     {
         if (name == nameof(ReloadingEnded)) ReloadingEnded();
     }

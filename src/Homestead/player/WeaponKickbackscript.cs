@@ -1,5 +1,5 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.Player;
 
@@ -19,7 +19,7 @@ public sealed class WeaponKickbackscript : Component
     private const float ReturnRate = 5f;
     private const float KickScale = 0.02f;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         var parent = Transform.Parent ?? Transform;
         startposition = parent.Position;
@@ -28,7 +28,7 @@ public sealed class WeaponKickbackscript : Component
         vertkickback *= 60f;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (Transform.Parent is { } parent) startposition = parent.Position;
         Transform.Position = Vector3.Lerp(Transform.Position, startposition, MathF.Min(1f, Time.DeltaTime * ReturnRate));

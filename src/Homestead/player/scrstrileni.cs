@@ -1,6 +1,8 @@
 using Homestead.Day;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Player;
@@ -78,7 +80,7 @@ public sealed partial class scrstrileni : Component
 
     private FirstPersonExample? _controller;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         // An id that names no weapon of the catalogue (an edited or foreign save) is carried as an empty slot,
         // and a day with both slots empty starts with weapon 0 rather than with nothing in hand.
@@ -91,7 +93,7 @@ public sealed partial class scrstrileni : Component
     private static int Carried(int id) =>
         GameController._Instance?._WeaponInfos is { } records && (uint)id < (uint)records.Count ? id : scrSTARTreference.EmptySlot;
 
-    protected internal override void OnFirstFrame()
+    protected override void OnFirstFrame()
     {
         _controller = Entity.Get<FirstPersonExample>();
         Game.Input.MultiTouchEnabled = true;
@@ -114,7 +116,7 @@ public sealed partial class scrstrileni : Component
         DestroyWeaponsNotCarried();
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (INGAMEscript.paused) return;
         var elapsed = Time.DeltaTime;

@@ -1,9 +1,9 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.State;
 
 /// <summary>Keeps its object alive across scene loads.</summary>
 public sealed class DDOLscript : Component
 {
-    protected internal override void OnCreate() => Entity.SurvivesLoads = true;
+    protected override void OnCreate() => Entity.SurvivesLoads = true;
 }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Homestead.Platform;
+using Homestead.Platform.Storage;
 
 namespace Homestead.State;
 

@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.State;
 
@@ -8,7 +8,7 @@ public sealed partial class initscript : Component
     /// <summary>Scene to open instead of the usual routing (the command line's --scene); null routes normally.</summary>
     public string? _SceneOverride;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         ScreenResX = Game.Screen.Width;
         ScreenResY = Game.Screen.Height;

@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
 using Homestead.Player;
 
 namespace Homestead.State;
@@ -6,5 +6,5 @@ namespace Homestead.State;
 /// <summary>Puts the loadout's primary weapon in hand when a scene with the player starts.</summary>
 public sealed partial class scrSTARTreference : Component
 {
-    protected internal override void OnCreate() => scrstrileni.weaponequiped = primaryweapon;
+    protected override void OnCreate() => scrstrileni.weaponequiped = primaryweapon;
 }

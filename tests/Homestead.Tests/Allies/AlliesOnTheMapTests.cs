@@ -5,7 +5,11 @@ using Homestead.Content.Allies;
 using Homestead.Content.Enemies;
 using Homestead.Content.World;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
+using Homestead.Platform.Navigation;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Rendering;
 using Homestead.State;
 
 namespace Homestead.Tests.Allies;

@@ -4,7 +4,10 @@ using Homestead.Content;
 using Homestead.Content.Allies;
 using Homestead.Day;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
+using Homestead.Platform.Navigation;
+using Homestead.Platform.Physics;
 using Homestead.State;
 
 namespace Homestead.Tests.Allies;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Homestead.Allies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
 using Homestead.State;
 
 namespace Homestead.Tests.Allies;

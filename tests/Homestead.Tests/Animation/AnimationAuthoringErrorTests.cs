@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Animation;
 using static Homestead.Tests.Animation.AnimationFixture;
 
 namespace Homestead.Tests.Animation;

@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
 using static Homestead.Tests.Animation.AnimationFixture;
 
 namespace Homestead.Tests.Animation;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
 using static Homestead.Tests.Animation.AnimationFixture;
 
 namespace Homestead.Tests.Animation;

@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
 using Homestead.Tests.Core;
 
 namespace Homestead.Tests.Audio;

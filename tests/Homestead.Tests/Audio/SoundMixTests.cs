@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using Homestead.Content.Audio;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
 using Xunit.Abstractions;
 
 namespace Homestead.Tests.Audio;

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Reflection;
 using Homestead.Content.Audio;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
 using Xunit.Abstractions;
 
 namespace Homestead.Tests.Audio;

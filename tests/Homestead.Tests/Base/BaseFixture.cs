@@ -2,7 +2,11 @@ using System.Numerics;
 using Homestead.Base;
 using Homestead.Content;
 using Homestead.Content.Base;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Storage;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Tests.Base;

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Homestead.Base;
 using Homestead.Content.Audio;
-using Homestead.Platform;
+using Homestead.Platform.Input;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Tests.Base;

@@ -1,7 +1,8 @@
 using Homestead.Content.Base;
 using Homestead.Content.World;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
 using Homestead.State;
 
 namespace Homestead.Tests.Base;

@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Tests.Base;

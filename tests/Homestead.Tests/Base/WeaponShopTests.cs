@@ -2,7 +2,7 @@ using System.Globalization;
 using Homestead.Base;
 using Homestead.Content;
 using Homestead.Content.Audio;
-using Homestead.Platform;
+using Homestead.Platform.Ui;
 using Homestead.Player;
 using Homestead.State;
 

@@ -1,6 +1,7 @@
 using Homestead.Bot;
 using Homestead.Content;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Storage;
 
 namespace Homestead.Tests.Bot;
 

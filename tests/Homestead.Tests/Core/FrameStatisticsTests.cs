@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Homestead.Platform;
+using Homestead.Platform.Diagnostics;
 
 namespace Homestead.Tests.Core;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.Tests.Core;
 

@@ -3,7 +3,13 @@ using Homestead.Content.Day;
 using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Menu;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Storage;
+using Homestead.Platform.Ui;
 using Homestead.State;
 using Homestead.Tests.Menu;
 

@@ -1,6 +1,7 @@
 using Homestead.Content;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Tests.Day;

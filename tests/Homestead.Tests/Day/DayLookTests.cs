@@ -1,5 +1,5 @@
 using Homestead.Content.Day;
-using Homestead.Platform;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Tests.Day;
 

@@ -1,6 +1,7 @@
 using Homestead.Day;
 using Homestead.Menu;
-using Homestead.Platform;
+using Homestead.Platform.Input;
+using Homestead.Platform.Ui;
 using Homestead.Player;
 using Homestead.State;
 

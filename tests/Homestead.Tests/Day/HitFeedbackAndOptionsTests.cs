@@ -1,5 +1,7 @@
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Input;
+using Homestead.Platform.Ui;
 using Homestead.Player;
 using Homestead.State;
 

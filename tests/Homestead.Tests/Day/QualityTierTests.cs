@@ -1,5 +1,5 @@
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Rendering;
 using Homestead.State;
 
 namespace Homestead.Tests.Day;

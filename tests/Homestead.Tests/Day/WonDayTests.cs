@@ -1,5 +1,6 @@
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Input;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Tests.Day;

@@ -1,5 +1,6 @@
 using System.IO.Compression;
-using Homestead.Platform;
+using Homestead.Platform.Demo;
+using Homestead.Platform.Input;
 
 namespace Homestead.Tests.Demos;
 

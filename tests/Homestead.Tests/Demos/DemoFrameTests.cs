@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Demo;
+using Homestead.Platform.Input;
+using Homestead.Platform.Storage;
 
 namespace Homestead.Tests.Demos;
 

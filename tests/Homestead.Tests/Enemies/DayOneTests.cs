@@ -2,7 +2,7 @@ using System.Numerics;
 using Homestead.Content.Models;
 using Homestead.Day;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
 using Homestead.Player;
 using Homestead.State;
 using Homestead.Tests.Player;

@@ -2,7 +2,9 @@ using System.Numerics;
 using Homestead.Content.Enemies;
 using Homestead.Day;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Navigation;
+using Homestead.Platform.Physics;
 using Homestead.Tests.Player;
 
 namespace Homestead.Tests.Enemies;

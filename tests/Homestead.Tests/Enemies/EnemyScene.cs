@@ -3,7 +3,10 @@ using Homestead.Content;
 using Homestead.Content.Enemies;
 using Homestead.Day;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Tests.Enemies;

@@ -2,7 +2,10 @@ using System.Numerics;
 using Homestead.Content.Enemies;
 using Homestead.Day;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Tests.Enemies;
 

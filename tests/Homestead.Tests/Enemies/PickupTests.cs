@@ -1,7 +1,8 @@
 using System.Numerics;
 using Homestead.Content.Enemies;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
 using Homestead.Player;
 
 namespace Homestead.Tests.Enemies;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.Tests.Enemies;
 

@@ -2,7 +2,9 @@ using System.Numerics;
 using Homestead.Content.Enemies;
 using Homestead.Content.Models;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Navigation;
+using Homestead.Platform.Physics;
 
 namespace Homestead.Tests.Enemies;
 

@@ -103,9 +103,9 @@ public sealed class ZombieLifeTests
         using var scene = EnemyScene.Start();
         var zombie = scene.BareZombie(new Vector3(4f, 0f, 2f), healthMultiplier: 100);
         var places = new List<Vector3>();
-        zombie._BloodGO = new Homestead.Platform.Template("Blood", _ =>
+        zombie._BloodGO = new Homestead.Platform.Core.Template("Blood", _ =>
         {
-            var blood = new Homestead.Platform.Entity("Blood");
+            var blood = new Homestead.Platform.Core.Entity("Blood");
             blood.Add(new PlaceLog { Places = places });
             return blood;
         });
@@ -125,7 +125,7 @@ public sealed class ZombieLifeTests
         Assert.Contains(pet, o => o.Y is > 1.75f and < 2.95f);
     }
 
-    private sealed class PlaceLog : Homestead.Platform.Component
+    private sealed class PlaceLog : Homestead.Platform.Core.Component
     {
         public List<Vector3> Places { get; init; } = new();
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Input;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Tests.Interface;
 

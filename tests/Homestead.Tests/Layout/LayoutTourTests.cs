@@ -5,7 +5,10 @@ using Homestead.Content.Scenes;
 using Homestead.Day;
 using Homestead.Enemies;
 using Homestead.Menu;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Storage;
+using Homestead.Platform.Ui;
 using Homestead.Player;
 using Homestead.State;
 

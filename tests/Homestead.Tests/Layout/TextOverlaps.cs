@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Tests.Layout;
 

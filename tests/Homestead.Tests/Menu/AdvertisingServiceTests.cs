@@ -1,4 +1,6 @@
-using Homestead.Platform;
+using Homestead.Platform.Ads;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Tests.Menu;
 

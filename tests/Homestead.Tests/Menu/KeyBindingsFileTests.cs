@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Input;
+using Homestead.Platform.Settings;
 using Homestead.Tests.Storage;
 
 namespace Homestead.Tests.Menu;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Homestead.Menu;
-using Homestead.Platform;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Tests.Menu;

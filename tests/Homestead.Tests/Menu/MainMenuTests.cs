@@ -1,6 +1,6 @@
 using Homestead.Content.Audio;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Tests.Menu;

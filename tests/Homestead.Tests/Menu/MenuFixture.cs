@@ -5,7 +5,13 @@ using Homestead.Content.Menu;
 using Homestead.Content.Scenes;
 using Homestead.Enemies;
 using Homestead.Menu;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Settings;
+using Homestead.Platform.Shell;
+using Homestead.Platform.Storage;
+using Homestead.Platform.Ui;
 using Homestead.State;
 using Homestead.Tests.Interface;
 

@@ -1,6 +1,8 @@
 using Homestead.Content.Scenes;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Settings;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Tests.Menu;

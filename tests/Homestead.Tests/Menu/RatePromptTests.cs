@@ -1,5 +1,6 @@
 using Homestead.Content.Scenes;
-using Homestead.Platform;
+using Homestead.Platform.Settings;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Tests.Menu;

@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Ads;
 
 namespace Homestead.Tests.Menu;
 

@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Shell;
 
 namespace Homestead.Tests.Menu;
 

@@ -1,7 +1,7 @@
 using Homestead.Content.Menu;
 using Homestead.Content.Scenes;
 using Homestead.Menu;
-using Homestead.Platform;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Tests.Menu;

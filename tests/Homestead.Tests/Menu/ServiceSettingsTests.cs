@@ -1,4 +1,6 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Settings;
+using Homestead.Platform.Shell;
 using Homestead.Tests.Storage;
 
 namespace Homestead.Tests.Menu;

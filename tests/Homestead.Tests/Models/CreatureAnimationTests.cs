@@ -1,5 +1,6 @@
 using Homestead.Content.Models;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
 
 namespace Homestead.Tests.Models;
 

@@ -1,5 +1,5 @@
 using Homestead.Content.Models;
-using Homestead.Platform;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Tests.Models;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Homestead.Content.Models;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Tests.Models;
 

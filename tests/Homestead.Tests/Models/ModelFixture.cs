@@ -1,6 +1,9 @@
 using System.Numerics;
 using Homestead.Content.Models;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Tests.Models;
 

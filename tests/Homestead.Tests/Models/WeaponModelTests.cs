@@ -1,5 +1,6 @@
 using Homestead.Content.Models;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Tests.Models;
 

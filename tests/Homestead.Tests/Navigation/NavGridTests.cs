@@ -1,5 +1,5 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Navigation;
 using static Homestead.Tests.Navigation.NavScenes;
 
 namespace Homestead.Tests.Navigation;

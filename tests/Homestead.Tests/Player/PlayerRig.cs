@@ -2,7 +2,14 @@ using System.Numerics;
 using Homestead.Content;
 using Homestead.Day;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Particles;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 using Homestead.Player;
 using Homestead.State;
 

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Homestead.Content;
 using Homestead.Content.Scenes;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Storage;
 using Homestead.Player;
 using Homestead.Enemies;
 

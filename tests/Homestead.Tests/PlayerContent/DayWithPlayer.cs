@@ -4,7 +4,11 @@ using Homestead.Content;
 using Homestead.Content.Player;
 using Homestead.Day;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Tests.PlayerContent;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Input;
 using Homestead.Player;
 using Homestead.State;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Homestead.Content;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Input;
+using Homestead.Platform.Storage;
+using Homestead.Platform.Ui;
 using Homestead.Player;
 using Homestead.State;
 using Homestead.Tests.Menu;

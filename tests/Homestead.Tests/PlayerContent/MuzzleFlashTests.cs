@@ -1,5 +1,7 @@
 using Homestead.Content.Player;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Particles;
+using Homestead.Platform.Rendering;
 using Homestead.Tests.Core;
 
 namespace Homestead.Tests.PlayerContent;

@@ -3,7 +3,11 @@ using Homestead.Content;
 using Homestead.Content.Audio;
 using Homestead.Content.Models;
 using Homestead.Content.Player;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Particles;
 using Homestead.Player;
 using Homestead.State;
 

@@ -1,5 +1,7 @@
 using System.Text;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Storage;
+using Homestead.Platform.Ui;
 using Homestead.State;
 using Homestead.Tests.Bot;
 using Homestead.Tests.Storage;

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Homestead.Content;
 using System.Runtime.InteropServices;
-using Homestead.Platform;
+using Homestead.Platform.Storage;
 using Homestead.State;
 using Homestead.Tests.Storage;
 

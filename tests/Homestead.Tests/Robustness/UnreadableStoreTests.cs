@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Storage;
 using Homestead.Tests.Storage;
 
 namespace Homestead.Tests.Robustness;

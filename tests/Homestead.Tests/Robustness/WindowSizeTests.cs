@@ -1,5 +1,8 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 using Homestead.Tests.Bot;
 
 namespace Homestead.Tests.Robustness;

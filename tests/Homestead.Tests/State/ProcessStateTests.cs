@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 using Homestead.Content;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
 using Homestead.State;
 
 namespace Homestead.Tests.State;
@@ -24,6 +24,8 @@ public sealed class ProcessStateTests
         var game = typeof(ProcessState).Assembly;
         var fields = ChangeableStaticFields(game);
         Assert.Contains(fields, f => f.Name == nameof(initscript.plmoney));
+        // The engine keeps nothing between games: what it needs lives on its game object.
+        Assert.Empty(ChangeableStaticFields(typeof(Game).Assembly));
         var dirty = fields.ToDictionary(f => f, f => Dirty(f.FieldType, game));
         foreach (var (field, value) in dirty) field.SetValue(null, value);
 
@@ -113,7 +115,7 @@ public sealed class ProcessStateTests
         _ when type == typeof(string) => "dirty",
         _ when type == typeof(List<int>) => new List<int> { 42 },
         _ when type == typeof(Action) => new Action(() => { }),
-        { IsAbstract: true } => RuntimeHelpers.GetUninitializedObject(game.GetTypes().First(t => !t.IsAbstract && type.IsAssignableFrom(t))),
+        { IsAbstract: true } => RuntimeHelpers.GetUninitializedObject(game.GetTypes().Concat(type.Assembly.GetTypes()).First(t => !t.IsAbstract && type.IsAssignableFrom(t))),
         _ => RuntimeHelpers.GetUninitializedObject(type),
     };
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Homestead.Content;
-using Homestead.Platform;
+using Homestead.Platform.Storage;
 using Homestead.State;
 using Homestead.Tests.Storage;
 

@@ -1,5 +1,6 @@
 using Homestead.Content;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Storage;
 using Homestead.State;
 
 namespace Homestead.Tests.State;

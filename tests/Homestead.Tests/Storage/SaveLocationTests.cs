@@ -1,5 +1,5 @@
-using Homestead.Platform;
-using static Homestead.Platform.SaveLocation.HostSystem;
+using Homestead.Platform.Storage;
+using static Homestead.Platform.Storage.SaveLocation.HostSystem;
 
 namespace Homestead.Tests.Storage;
 

@@ -1,5 +1,5 @@
 using System.Text;
-using Homestead.Platform;
+using Homestead.Platform.Storage;
 using Microsoft.Data.Sqlite;
 
 namespace Homestead.Tests.Storage;

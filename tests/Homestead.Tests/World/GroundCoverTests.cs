@@ -1,6 +1,6 @@
 using System.Numerics;
 using Homestead.Content.World;
-using Homestead.Platform;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Tests.World;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Homestead.Content;
 using Homestead.Content.World;
-using Homestead.Platform;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Tests.World;
 

@@ -1,5 +1,7 @@
 using Homestead.Content.World;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Tests.World;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Homestead.Content.World;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Navigation;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Tests.World;
 

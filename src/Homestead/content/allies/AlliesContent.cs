@@ -1,6 +1,6 @@
 using Homestead.Allies;
 using Homestead.Content.World;
-using Homestead.Platform;
+using Homestead.Platform.Core;
 using Homestead.State;
 
 namespace Homestead.Content.Allies;

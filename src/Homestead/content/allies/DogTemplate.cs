@@ -1,7 +1,9 @@
 using System.Numerics;
 using Homestead.Allies;
 using Homestead.Content.Models;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Navigation;
+using Homestead.Platform.Physics;
 
 namespace Homestead.Content.Allies;
 

@@ -3,7 +3,9 @@ using Homestead.Allies;
 using Homestead.Content.Audio;
 using Homestead.Content.Models;
 using Homestead.Content.Player;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Navigation;
+using Homestead.Platform.Physics;
 
 namespace Homestead.Content.Allies;
 

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
 
 namespace Homestead.Content.Audio;
 

@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
 
 namespace Homestead.Content.Audio;
 

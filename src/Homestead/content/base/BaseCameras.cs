@@ -1,7 +1,9 @@
 using System.Numerics;
 using Homestead.Base;
 using Homestead.Content.World;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Content.Base;
 

@@ -1,5 +1,5 @@
 using Homestead.Base;
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.Content.Base;
 

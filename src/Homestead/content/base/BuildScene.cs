@@ -5,7 +5,11 @@ using Homestead.Content.Models;
 using Homestead.Content.Menu;
 using Homestead.Content.World;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Base;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Homestead.Base;
 using Homestead.Content.Options;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using static Homestead.Content.Base.BaseInterface;
 
 namespace Homestead.Content.Base;

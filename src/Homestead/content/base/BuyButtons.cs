@@ -2,7 +2,10 @@ using System.Globalization;
 using System.Numerics;
 using Homestead.Base;
 using Homestead.Content.World;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Base;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Content.Base;
 
@@ -19,7 +20,7 @@ public sealed class FloatingSign : Component
     /// <summary>Where the sign floats from, relative to its parent: moved to keep it clear of other signs on screen.</summary>
     public Vector3 Offset { get; set; }
 
-    protected internal override void OnAfterFrame()
+    protected override void OnAfterFrame()
     {
         Transform.LocalPosition = Offset + new Vector3(0f, MathF.Sin((float)Time.Time * BobRate + Phase) * BobHeight, 0f);
         if (Camera is null) return;

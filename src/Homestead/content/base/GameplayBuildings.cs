@@ -1,6 +1,6 @@
 using Homestead.Base;
 using Homestead.Content.World;
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.Content.Base;
 

@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Base;
 
@@ -14,7 +15,7 @@ public sealed class OverlayFadeOut : Component
     /// <summary>Opacity lost per second.</summary>
     public float Rate { get; set; } = 3f;
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var fall = Rate * Time.DeltaTime;
         if (Image is { Opacity: > 0f } image) image.Opacity = MathF.Max(0f, image.Opacity - fall);

@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Base;
 
@@ -21,7 +22,7 @@ public sealed class PanelObject : Component
         return entity;
     }
 
-    protected internal override void OnEnabled() => Panel?.Active = true;
+    protected override void OnEnabled() => Panel?.Active = true;
 
-    protected internal override void OnDisabled() => Panel?.Active = false;
+    protected override void OnDisabled() => Panel?.Active = false;
 }

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Base;
 
@@ -52,7 +55,7 @@ public sealed class SignSpacing : Component
         init => _ceiling = value.ToArray();
     }
 
-    protected internal override void OnAfterFrame()
+    protected override void OnAfterFrame()
     {
         if (Camera is not { IsLive: true } camera || Canvas is not { } canvas) return;
         var floor = FloorTop(canvas);

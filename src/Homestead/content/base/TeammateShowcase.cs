@@ -2,7 +2,9 @@ using System.Numerics;
 using Homestead.Base;
 using Homestead.Content.Models;
 using Homestead.Content.World;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Content.Base;
 

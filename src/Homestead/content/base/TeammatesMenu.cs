@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homestead.Base;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using static Homestead.Content.Base.BaseInterface;
 
 namespace Homestead.Content.Base;

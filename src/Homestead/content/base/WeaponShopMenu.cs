@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homestead.Base;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using Homestead.Player;
 using static Homestead.Content.Base.BaseInterface;
 

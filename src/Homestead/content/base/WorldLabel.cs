@@ -1,5 +1,7 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Base;
 
@@ -19,7 +21,7 @@ public sealed class WorldLabel : Component
     /// <summary>The point, relative to this object's position.</summary>
     public Vector3 Offset { get; set; }
 
-    protected internal override void OnAfterFrame()
+    protected override void OnAfterFrame()
     {
         if (Label is null) return;
         var shown = Camera is { IsLive: true };
@@ -33,7 +35,7 @@ public sealed class WorldLabel : Component
         Label.Active = shown;
     }
 
-    protected internal override void OnDisabled() => Label?.Active = false;
+    protected override void OnDisabled() => Label?.Active = false;
 
-    protected internal override void OnDestroyed() => Label?.Remove();
+    protected override void OnDestroyed() => Label?.Remove();
 }

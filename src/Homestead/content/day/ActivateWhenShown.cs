@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Day;
 
@@ -14,7 +15,7 @@ public sealed class ActivateWhenShown : Component
     /// <summary>The object to switch on; expected to start switched off.</summary>
     public Entity? Target { get; set; }
 
-    protected internal override void OnAfterFrame()
+    protected override void OnAfterFrame()
     {
         if (Panel is null || Target is null || !Panel.ActiveInHierarchy) return;
         Target.SetActive(true);

@@ -1,5 +1,6 @@
 using Homestead.Content.Audio;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
 using Homestead.State;
 
 namespace Homestead.Content.Day;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Day;
 

@@ -1,5 +1,6 @@
 using Homestead.Content.Audio;
-using Homestead.Platform;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 using Homestead.Player;
 
 namespace Homestead.Content.Day;

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Content.Day;
 

@@ -1,5 +1,6 @@
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Day;
 

@@ -1,6 +1,8 @@
 using Homestead.Content.Options;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Day;
 

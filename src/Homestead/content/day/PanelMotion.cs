@@ -1,5 +1,6 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Day;
 
@@ -14,14 +15,14 @@ public sealed class PanelMotion : Component
     /// <summary>The panel that follows this entity.</summary>
     public UiGroup? Panel { get; set; }
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         if (Panel is not null) _rest = Panel.AnchoredPosition;
         Follow();
     }
 
     // After the frame calls, when the animation system has posed the entity for this frame.
-    protected internal override void OnAfterFrame() => Follow();
+    protected override void OnAfterFrame() => Follow();
 
     private void Follow()
     {

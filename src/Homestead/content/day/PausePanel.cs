@@ -1,6 +1,6 @@
 using System.Numerics;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Day;
 

@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Day;
 
@@ -14,20 +15,11 @@ public sealed class StepAside : Component
     /// <summary>What gives way; nothing else may switch these nodes on or off.</summary>
     public UiNode[] GiveWay { get; init; } = [];
 
-    protected internal override void OnAfterFrame()
+    protected override void OnAfterFrame()
     {
         var shown = false;
-        foreach (var node in Front) shown |= Visible(node);
+        foreach (var node in Front) shown |= node.IsDrawn;
         foreach (var node in GiveWay) node.Active = !shown;
     }
 
-    private static bool Visible(UiNode node)
-    {
-        for (var n = node; n is not null; n = n.Parent)
-        {
-            if (!n.Active || n.SubtreeOpacity <= 0.002f) return false;
-        }
-
-        return true;
-    }
 }

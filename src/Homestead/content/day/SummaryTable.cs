@@ -1,7 +1,8 @@
 using System.Numerics;
 using Homestead.Content.Options;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Day;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Homestead.Content.Options;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Content.Day;

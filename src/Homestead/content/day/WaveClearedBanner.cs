@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Content.Day;

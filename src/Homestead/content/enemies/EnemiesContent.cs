@@ -1,6 +1,9 @@
 using Homestead.Content.World;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Navigation;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Enemies;
 

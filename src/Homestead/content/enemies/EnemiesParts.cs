@@ -1,5 +1,6 @@
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Navigation;
 
 namespace Homestead.Content.Enemies;
 

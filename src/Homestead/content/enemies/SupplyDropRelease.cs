@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.Content.Enemies;
 
@@ -8,7 +8,7 @@ public sealed class SupplyDropRelease : Component
     /// <summary>The waiting drops and the seconds into the day at which each appears.</summary>
     public IReadOnlyList<(Entity Drop, float At)> Releases { get; init; } = [];
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         foreach (var (drop, at) in Releases) Schedule("Release " + drop.Name, at, () => Release(drop));
     }

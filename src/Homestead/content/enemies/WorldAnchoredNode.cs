@@ -1,5 +1,7 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Enemies;
 
@@ -20,7 +22,7 @@ public sealed class WorldAnchoredNode : Component
     /// <summary>Beyond this distance from the camera the node hides, in metres.</summary>
     public float MaxDistance { get; set; } = 60f;
 
-    protected internal override void OnAfterFrame()
+    protected override void OnAfterFrame()
     {
         if (Node is null) return;
         if (_camera is not { IsLive: true }) _camera = Game.FindWithTag("MainCamera")?.Get<Camera>();
@@ -36,7 +38,7 @@ public sealed class WorldAnchoredNode : Component
         if (visible) Node.ScreenPosition = new Vector2(point.X, point.Y);
     }
 
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         if (Node is not null) Node.Active = false;
     }

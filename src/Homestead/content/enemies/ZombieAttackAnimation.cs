@@ -1,6 +1,7 @@
 using Homestead.Content.Models;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
 
 namespace Homestead.Content.Enemies;
 
@@ -13,7 +14,7 @@ public sealed class ZombieAttackAnimation : Component
     /// <summary>The zombie's animation controller.</summary>
     public Animator? Animator { get; set; }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (Animator is null) return;
         Animator.SetBool(ZombieAnimations.Attack, Pursuit is { IsDestroyed: false, _AttackingPlayer: true });

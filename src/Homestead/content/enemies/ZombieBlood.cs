@@ -1,7 +1,7 @@
 using System.Numerics;
 using Homestead.Content.Player;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.Content.Enemies;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homestead.Content.Models;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
 
 namespace Homestead.Content.Enemies;
 

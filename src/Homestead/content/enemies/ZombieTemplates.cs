@@ -1,7 +1,9 @@
 using Homestead.Content.Audio;
 using Homestead.Content.Models;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Navigation;
 
 namespace Homestead.Content.Enemies;
 

@@ -1,5 +1,6 @@
 using Homestead.Menu;
-using Homestead.Platform;
+using Homestead.Platform.Ads;
+using Homestead.Platform.Core;
 
 namespace Homestead.Content.Menu;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Homestead.Content.World;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Content.Menu;
 

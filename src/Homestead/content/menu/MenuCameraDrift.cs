@@ -1,5 +1,5 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
 
 namespace Homestead.Content.Menu;
 
@@ -24,9 +24,9 @@ public sealed class MenuCameraDrift : Component
     /// <summary>Seconds for one swing there and back.</summary>
     public float Period { get; set; } = 70f;
 
-    protected internal override void OnCreate() => Place();
+    protected override void OnCreate() => Place();
 
-    protected internal override void OnFrame() => Place();
+    protected override void OnFrame() => Place();
 
     private void Place()
     {

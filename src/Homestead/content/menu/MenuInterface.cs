@@ -1,7 +1,7 @@
 using System.Numerics;
 using Homestead.Content.Base;
 using Homestead.Content.Day;
-using Homestead.Platform;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Menu;
 

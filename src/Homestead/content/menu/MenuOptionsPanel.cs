@@ -2,7 +2,9 @@ using System.Numerics;
 using Homestead.Content.Options;
 using Homestead.Day;
 using Homestead.Menu;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 using static Homestead.Content.Menu.MenuInterface;
 
 namespace Homestead.Content.Menu;

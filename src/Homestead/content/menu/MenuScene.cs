@@ -4,7 +4,10 @@ using Homestead.Content.Base;
 using Homestead.Content.Day;
 using Homestead.Day;
 using Homestead.Menu;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Ui;
 using static Homestead.Content.Menu.MenuInterface;
 
 namespace Homestead.Content.Menu;

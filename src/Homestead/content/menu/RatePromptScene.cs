@@ -2,7 +2,9 @@ using System.Numerics;
 using Homestead.Content.Base;
 using Homestead.Content.Day;
 using Homestead.Menu;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Ui;
 using static Homestead.Content.Menu.MenuInterface;
 
 namespace Homestead.Content.Menu;

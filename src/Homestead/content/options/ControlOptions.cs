@@ -1,5 +1,7 @@
 using System.Globalization;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Content.Options;
@@ -30,7 +32,7 @@ public sealed class ControlOptions : Component
     private const string Waiting = "press a key…";
     private KeyCapture? _capture;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         _capture = Game.GetSystem<KeyCapture>();
         Sensitivity?.SetValueWithoutNotify(initscript.LookIntensity);
@@ -58,7 +60,7 @@ public sealed class ControlOptions : Component
         if (_capture is not null) _capture.Finished += ShowBindings;
     }
 
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         if (_capture is null) return;
         _capture.Finished -= ShowBindings;

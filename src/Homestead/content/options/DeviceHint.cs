@@ -1,4 +1,6 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Options;
 
@@ -31,13 +33,13 @@ public sealed class DeviceHint : Component
         return hint;
     }
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         _controls = Game.GetSystem<TouchControls>();
         Show();
     }
 
-    protected internal override void OnFrame() => Show();
+    protected override void OnFrame() => Show();
 
     private void Show()
     {

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Homestead.Content.Day;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Content.Options;

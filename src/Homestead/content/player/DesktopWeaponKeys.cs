@@ -1,5 +1,7 @@
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Ui;
 using Homestead.State;
 
 namespace Homestead.Content.Player;
@@ -20,7 +22,7 @@ public sealed class DesktopWeaponKeys : Component
     // The held press that raised the sights, so its release lowers them and no other release does.
     private bool _holding;
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         // A pause keeps the hold, so a release during it lowers the sights on resuming.
         if (Handling is null || INGAMEscript.paused) return;

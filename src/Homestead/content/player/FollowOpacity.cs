@@ -1,4 +1,5 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Player;
 
@@ -8,7 +9,7 @@ public sealed class FollowOpacity : Component
     public UiGroup? Source;
     public UiGroup? Target;
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (Source is null || Target is null) return;
         Target.Opacity = Source.Opacity;

@@ -1,4 +1,6 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Rendering;
 using Homestead.Player;
 using Homestead.State;
 
@@ -13,7 +15,7 @@ public sealed class PlayerOptions : Component
     public Camera? View;
     public SniperScope? Scope;
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var fieldOfView = Math.Clamp(initscript._FieldOfView, initscript.MinFieldOfView, initscript.MaxFieldOfView);
         if (Scope is not null)

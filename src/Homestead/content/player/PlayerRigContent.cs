@@ -1,7 +1,13 @@
 using System.Numerics;
 using Homestead.Content.Audio;
 using Homestead.Content.Models;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Particles;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 using Homestead.Player;
 using Homestead.State;
 

@@ -1,4 +1,6 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Ui;
 using Homestead.Player;
 
 namespace Homestead.Content.Player;
@@ -16,7 +18,7 @@ public sealed class TouchControlsShown : Component
 
     public TouchControls? Touch;
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (Hud is null || Touch is null) return;
         Touch.SetVisible(Hud.ActiveInHierarchy && Combat?._IngameScript is not { MissionFinished: true });

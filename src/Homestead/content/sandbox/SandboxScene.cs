@@ -1,7 +1,12 @@
 using System.Numerics;
 using Homestead.Content.Models;
 using Homestead.Day;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Sandbox;
 

@@ -1,5 +1,7 @@
 using Homestead.Content.Audio;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
 
 namespace Homestead.Content.Sandbox;
 
@@ -14,9 +16,9 @@ internal sealed class SandboxSoundKeys : Component
 
     private AudioSource _source = null!;
 
-    protected internal override void OnCreate() => _source = Entity.Add(new AudioSource());
+    protected override void OnCreate() => _source = Entity.Add(new AudioSource());
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         for (var i = 0; i < Clips.Length; i++)
         {

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Homestead.Content.Models;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
+using Homestead.Platform.Navigation;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Content.Sandbox;
 
@@ -39,9 +42,9 @@ internal sealed class SandboxPatrol : Component
 
     public Animator? Animator { get; init; }
 
-    protected internal override void OnFirstFrame() => Entity.Get<NavAgent>()!.Destination = B;
+    protected override void OnFirstFrame() => Entity.Get<NavAgent>()!.Destination = B;
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var agent = Entity.Get<NavAgent>()!;
         Animator?.SetBool("IsRunning", agent.Velocity.LengthSquared() > 0.09f);

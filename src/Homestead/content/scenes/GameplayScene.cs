@@ -7,7 +7,9 @@ using Homestead.Content.Enemies;
 using Homestead.Content.Player;
 using Homestead.Content.World;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+using Homestead.Platform.Navigation;
 using Homestead.State;
 
 namespace Homestead.Content.Scenes;

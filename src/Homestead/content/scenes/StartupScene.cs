@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Core;
 using Homestead.State;
 
 namespace Homestead.Content.Scenes;

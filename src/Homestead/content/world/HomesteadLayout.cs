@@ -1,5 +1,7 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Navigation;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Content.World;
 

@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Homestead.Platform.Ui;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ads;
 
 /// <summary>
 /// The local service's full-screen card: a dark backdrop that takes every press, a panel with the advert and a close

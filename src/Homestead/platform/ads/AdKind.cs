@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ads;
 
 /// <summary>What a placement shows.</summary>
 public enum AdKind

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ads;
 
 /// <summary>How a shown advertisement ended.</summary>
 public enum AdResult

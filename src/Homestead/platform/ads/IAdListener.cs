@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ads;
 
 /// <summary>Hears what the advertising service does. The service has one listener at a time.</summary>
 public interface IAdListener

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ads;
 
 /// <summary>Shows advertisements by placement identifier and reports back to its one listener.</summary>
 public interface IAdvertisingService

@@ -1,4 +1,7 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
+
+namespace Homestead.Platform.Ads;
 
 /// <summary>
 /// The advertising service without a network: it draws its own card on the interface canvas. An interstitial is

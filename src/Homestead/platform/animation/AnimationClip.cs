@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Animation;
 
 /// <summary>
 /// A keyframed animation of bone placements with named events, authored in code and shared by every player of it.

@@ -1,4 +1,6 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Core;
+
+namespace Homestead.Platform.Animation;
 
 /// <summary>
 /// What every animation component shares: a playback speed, the bones it binds when created, and the delivery of

@@ -1,4 +1,6 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Core;
+
+namespace Homestead.Platform.Animation;
 
 /// <summary>
 /// The bones one player animates, resolved once from its clips' track paths, with their rest pose and the working

@@ -1,4 +1,6 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Core;
+
+namespace Homestead.Platform.Animation;
 
 /// <summary>
 /// Advances every live animation player after the frame calls by the frame's scaled time: clip time, transitions,

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Animation;
 
 /// <summary>
 /// Plays an <see cref="AnimatorController"/> on its entity: its own parameter values, one playback per layer,

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Animation;
 
 /// <summary>One test of a transition on a parameter, resolved to the parameter's slot when the transition was authored.</summary>
 internal readonly record struct AnimatorCondition(int Parameter, bool ReadsFloat, bool IsTrigger, AnimatorConditionTest Test, float Threshold)

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Animation;
 
 /// <summary>What a transition condition asks of its parameter.</summary>
 internal enum AnimatorConditionTest

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Animation;
 
 /// <summary>
 /// The shared description of an animated thing's behaviour: parameters, and layers of states joined by transitions.

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Animation;
 
 /// <summary>
 /// One layer of a controller: a state machine whose pose is laid over the layers before it by the layer's weight.

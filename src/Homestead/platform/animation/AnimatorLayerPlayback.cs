@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Animation;
 
 /// <summary>One animator's playback of one controller layer: its weight, the state it plays and the one it fades out of.</summary>
 internal sealed class AnimatorLayerPlayback

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Animation;
 
 /// <summary>A named value of a controller that transitions test and state speeds read; every animator has its own copy.</summary>
 public sealed class AnimatorParameter

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Animation;
 
 /// <summary>The kind of value a controller parameter holds.</summary>
 public enum AnimatorParameterKind

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Animation;
 
 /// <summary>
 /// A state of a controller layer: the clip it plays (or none, for a layer that should show what lies beneath),

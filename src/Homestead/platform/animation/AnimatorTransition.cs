@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Animation;
 
 /// <summary>
 /// A way out of a state (or out of any state of the layer) into a target state: taken on the first frame that all its

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Animation;
 
 /// <summary>
 /// The keyframed local position, rotation and scale of one bone in a clip. The bone is named by a path of child

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Animation;
 
 /// <summary>
 /// Where one playing clip is: seconds of clip time since it started, counting every pass of a looping clip.

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Animation;
 
 /// <summary>How a channel moves over the segment that arrives at a key.</summary>
 public enum KeyEasing

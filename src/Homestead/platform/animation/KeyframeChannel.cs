@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Animation;
 
 /// <summary>Keys of one channel kept sorted by time; finds the segment around a time and the eased blend within it.</summary>
 /// <remarks>Times and values live in plain arrays: sampling runs for every bone of every animator each frame.</remarks>

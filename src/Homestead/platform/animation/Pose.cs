@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Animation;
 
 /// <summary>Local placements for every bone slot of a rig; the working buffer of sampling and blending.</summary>
 internal sealed class Pose

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Animation;
 
 /// <summary>Which parts of a bone's local placement a track animates.</summary>
 [Flags]

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Animation;
 
 /// <summary>
 /// Plays one of a few named clips on its entity without a controller: start one, let it run to its end (or loop),

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Audio;
 
 /// <summary>The mixer group a clip is heard through; each has its own level under the master "volume".</summary>
 public enum AudioBus

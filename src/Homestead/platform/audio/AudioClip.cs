@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Audio;
 
 /// <summary>A named piece of mono PCM audio with samples in -1..1, as the audio backend plays it.</summary>
 public sealed class AudioClip

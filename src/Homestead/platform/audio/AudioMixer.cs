@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Audio;
 
 /// <summary>
 /// The master mixer with its one exposed parameter, "volume", in decibels, over one level per <see cref="AudioBus"/>.

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Homestead.Platform.Core;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Audio;
 
 /// <summary>
 /// Plays a clip from an entity. Whether it is still playing follows the game's real-time clock, clip length and

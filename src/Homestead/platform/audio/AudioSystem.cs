@@ -1,6 +1,7 @@
 using System.Numerics;
+using Homestead.Platform.Core;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Audio;
 
 /// <summary>
 /// Turns playing sources into voices on the output: level from the source, its clip's bus, the mixer and the distance to the

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Audio;
 
 /// <summary>Where voices are heard: the desktop's sound device, or nothing when headless.</summary>
 public interface IAudioOutput

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Audio;
 
 /// <summary>
 /// The master's brick-wall limiter: whatever sum of voices arrives, nothing leaves above <see cref="Ceiling"/>.

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Audio;
 
 /// <summary>An output that hears nothing: headless runs and machines without a sound device.</summary>
 public sealed class SilentAudioOutput : IAudioOutput

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Core;
 
 /// <summary>The game's one clock: scaled and unscaled frame time, time scale, fixed steps and the frame count.</summary>
 public sealed class Clock

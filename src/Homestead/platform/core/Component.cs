@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using Homestead.Platform.Input;
+using Homestead.Platform.Physics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Core;
 
 /// <summary>
 /// One behaviour on an entity. The game calls the overridden hooks in a fixed order each frame;

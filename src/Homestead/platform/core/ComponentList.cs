@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Core;
 
 /// <summary>Components kept in run order; additions made while the list is walked join at the next merge.</summary>
 internal sealed class ComponentList

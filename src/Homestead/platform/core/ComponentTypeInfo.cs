@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Core;
 
 /// <summary>Per component type: its run order and which hooks it overrides, so idle hooks cost nothing per frame.</summary>
 internal sealed class ComponentTypeInfo

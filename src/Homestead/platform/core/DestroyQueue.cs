@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Core;
 
 /// <summary>Entities and components waiting for their destroy time.</summary>
 internal sealed class DestroyQueue

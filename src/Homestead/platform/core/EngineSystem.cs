@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Core;
 
 /// <summary>
 /// An engine service stepped by the game at fixed points of the frame (physics, animation, audio and the rest).

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Core;
 
 /// <summary>
 /// A thing in a scene: a name, a tag, a layer, an active flag, a transform and a bag of components.

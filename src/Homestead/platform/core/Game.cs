@@ -1,6 +1,7 @@
 using System.Numerics;
+using Homestead.Platform.Input;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Core;
 
 /// <summary>
 /// The running game: the current scene's entities and components, the clock, the random source, the scheduler,

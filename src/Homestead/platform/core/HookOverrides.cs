@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Core;
 
 /// <summary>Tells whether a component type overrides one of <see cref="Component"/>'s hooks.</summary>
 internal static class HookOverrides

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Core;
 
 /// <summary>The named layer table (0–31) and mask helpers.</summary>
 public static class Layers

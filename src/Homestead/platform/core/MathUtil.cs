@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Core;
 
 /// <summary>Small vector and angle helpers the game needs everywhere.</summary>
 public static class MathUtil

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Core;
 
 /// <summary>
 /// The one seedable random source. Whole numbers from a to b include both ends with equal chance;

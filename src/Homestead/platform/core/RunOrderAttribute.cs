@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Core;
 
 /// <summary>Execution order of a component type: lower values run first in every stage. Default 0.</summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = true)]

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Core;
 
 /// <summary>The game's list of scenes: each a name and a builder, addressed by name or by list position.</summary>
 public sealed class SceneCatalog

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Core;
 
 /// <summary>Named calls due after a delay of scaled time, once or repeatedly, owned by a component.</summary>
 public sealed class Scheduler

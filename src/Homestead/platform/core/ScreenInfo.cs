@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Core;
 
 /// <summary>The drawable size of the window (or the headless screen) in pixels; the backend keeps it current.</summary>
 public sealed class ScreenInfo

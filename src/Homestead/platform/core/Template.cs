@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Core;
 
 /// <summary>
 /// A recipe for a fresh, configured entity tree. Spawning builds a new copy each time, so copies share nothing.

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Demo;
 
 /// <summary>A growable byte buffer that a demo record is written into; cleared and reused, so recording does not allocate.</summary>
 public sealed class DemoBuffer

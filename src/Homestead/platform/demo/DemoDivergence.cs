@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Demo;
 
 /// <summary>Where a replay left its recording: after which frame, at what time of play, and which checksum parts differed.</summary>
 public sealed record DemoDivergence(int Frame, double Seconds, IReadOnlyList<string> Parts)

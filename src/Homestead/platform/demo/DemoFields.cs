@@ -1,6 +1,8 @@
 using System.Numerics;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Demo;
 
 /// <summary>
 /// The fields of a recorded frame: the frame time the step used and everything the game reads from the frame's

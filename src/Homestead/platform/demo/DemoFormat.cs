@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Demo;
 
 /// <summary>
 /// The demo file: <see cref="Magic"/>, the format version as two bytes, then a gzip stream of records. The first

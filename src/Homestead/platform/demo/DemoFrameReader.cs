@@ -1,4 +1,7 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
+
+namespace Homestead.Platform.Demo;
 
 /// <summary>
 /// Turns frame records back into frames. A record holds only the fields that changed, so the reader keeps where

@@ -1,4 +1,6 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Storage;
+
+namespace Homestead.Platform.Demo;
 
 /// <summary>What a run started from: enough to boot the same game again before its recorded frames are fed in.</summary>
 /// <param name="GameVersion">The version of the game that recorded it.</param>

@@ -1,4 +1,6 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Core;
+
+namespace Homestead.Platform.Demo;
 
 /// <summary>
 /// Feeds a recorded demo to the game: before each step the recorded frame time and input, after it the

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Demo;
 
 /// <summary>Reads what a <see cref="DemoBuffer"/> wrote; running past the end or a malformed value is a <see cref="DemoFormatException"/>.</summary>
 public ref struct DemoReader(ReadOnlySpan<byte> bytes)

@@ -1,6 +1,7 @@
 using System.IO.Compression;
+using Homestead.Platform.Core;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Demo;
 
 /// <summary>
 /// Writes a demo while the game runs: the header first, then per frame the frame time and the input the step is

@@ -1,6 +1,8 @@
 using System.IO.Compression;
+using Homestead.Platform.Core;
+using Homestead.Platform.Input;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Demo;
 
 /// <summary>
 /// A demo read whole and checked from end to end, so that a damaged, cut-short or newer file is refused before the

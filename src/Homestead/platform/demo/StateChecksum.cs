@@ -1,4 +1,6 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Core;
+
+namespace Homestead.Platform.Demo;
 
 /// <summary>
 /// Sums up the simulation in a few named parts, each a hash, so that a replay that drifts from its recording is

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Demo;
 
 /// <summary>A 64-bit FNV-1a hash built from values, the same in every process (unlike <see cref="HashCode"/>).</summary>
 public struct StateHash()

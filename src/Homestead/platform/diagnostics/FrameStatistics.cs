@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Diagnostics;
 
 /// <summary>
 /// Collects per-frame timings and writes a "frame_stats" report line every few seconds: frame time percentiles,

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Diagnostics;
 
 /// <summary>
 /// Writes what happened during a run as one JSON object per line. A line the file will not take (a full disk, an

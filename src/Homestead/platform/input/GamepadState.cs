@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Input;
 
 /// <summary>
 /// The first gamepad's sticks, triggers and buttons this frame. The desktop fills it through the window's gamepad

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Input;
 
 /// <summary>What the player can bind a key or mouse button to.</summary>
 public enum InputAction

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Input;
 
 /// <summary>What the player plays with, judged by the latest input: hints name its controls.</summary>
 public enum InputDevice

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Input;
 
 /// <summary>
 /// What the player did this frame: keys, pointer, touches and typed text. The desktop backend fills it from the

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Input;
 
 /// <summary>
 /// Keyboard keys and mouse buttons the game reads. The mouse buttons are here so that any action can be bound to

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Input;
 
 /// <summary>
 /// One key or mouse button per action. Binding a key that another action holds swaps the two, so no key ever does

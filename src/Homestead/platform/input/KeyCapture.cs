@@ -1,4 +1,7 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
+
+namespace Homestead.Platform.Input;
 
 /// <summary>
 /// Waits for the next key or mouse button to bind to an action ("press a key…"). The press it takes is removed from

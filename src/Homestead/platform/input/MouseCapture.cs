@@ -1,6 +1,8 @@
 using System.Numerics;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Input;
 
 /// <summary>
 /// Decides when the window holds the cursor for looking around: a click into the 3D view of a scene with the touch

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Input;
 
 /// <summary>Gamepad buttons, named by their place on a common pad (A is the bottom face button).</summary>
 public enum PadButton

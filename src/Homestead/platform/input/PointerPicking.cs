@@ -1,6 +1,10 @@
 using System.Numerics;
+using Homestead.Platform.Core;
+using Homestead.Platform.Physics;
+using Homestead.Platform.Rendering;
+using Homestead.Platform.Ui;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Input;
 
 /// <summary>
 /// Delivers pointer presses and drags through the 3D view to the entity under the pointer: a ray from each live

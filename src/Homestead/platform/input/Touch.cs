@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Input;
 
 /// <summary>Where a touch is in its life during this frame.</summary>
 public enum TouchPhase

@@ -1,4 +1,6 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Ui;
+
+namespace Homestead.Platform.Input;
 
 public sealed partial class TouchControls
 {

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Homestead.Platform.Ui;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Input;
 
 public sealed partial class TouchControls
 {

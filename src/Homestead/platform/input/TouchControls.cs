@@ -1,6 +1,8 @@
 using System.Numerics;
+using Homestead.Platform.Core;
+using Homestead.Platform.Ui;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Input;
 
 /// <summary>
 /// The on-screen control set, read by name: "Joystick" and "Touchpad" give two axes, "fireBtn" and "jumpBtn"

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Input;
 
 /// <summary>When the on-screen controls are drawn. They take touches in every mode.</summary>
 public enum TouchControlsMode

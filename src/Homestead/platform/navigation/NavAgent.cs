@@ -1,6 +1,7 @@
 using System.Numerics;
+using Homestead.Platform.Core;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Navigation;
 
 /// <summary>
 /// Moves its entity along the scene's walkable grid towards a destination, keeping apart from other agents.

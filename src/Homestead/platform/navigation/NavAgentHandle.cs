@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Navigation;
 
 /// <summary>
 /// One agent of a <see cref="NavCrowd"/>: its owner sets where to go and how to move, and the crowd's step

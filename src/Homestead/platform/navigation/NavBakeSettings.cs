@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Navigation;
 
 /// <summary>
 /// What a <see cref="NavGrid"/> covers and for which agent size it is baked. Vectors hold world X in

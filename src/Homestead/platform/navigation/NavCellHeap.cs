@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Navigation;
 
 /// <summary>
 /// A binary min-heap of grid cells keyed by cost, holding each cell at most once so a cheaper key lowers the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Navigation;
 
 /// <summary>
 /// All navigation agents on one <see cref="NavGrid"/>. Each <see cref="Step"/> plans routes for changed

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Navigation;
 
 /// <summary>The crowd's fixed trade-offs between responsiveness and cost, in one place.</summary>
 internal static class NavCrowdTuning

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Navigation;
 
 /// <summary>What a distance field can say about a cell this step.</summary>
 internal enum NavFieldLookup

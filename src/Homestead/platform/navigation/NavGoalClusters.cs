@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Navigation;
 
 /// <summary>
 /// Groups the agents' goal cells that lie within a few cells of each other, so a crowd chasing one moving

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Navigation;
 
 /// <summary>
 /// Walkable cells over the ground plane, baked once from static obstacle footprints for one agent radius.

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Navigation;
 
 /// <summary>The eight steps between neighbouring cells: four straight ones first, then the diagonals.</summary>
 internal static class NavGridDirections

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Navigation;
 
 /// <summary>
 /// The ground footprint of a static obstacle. Vectors hold world X in <c>X</c> and world Z in <c>Y</c>;

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Navigation;
 
 /// <summary>The footprint kind of a <see cref="NavObstacle"/>.</summary>
 public enum NavObstacleShape

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Navigation;
 
 /// <summary>
 /// A* over a <see cref="NavGrid"/> with eight-way steps that never cut a blocked corner, followed by

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Navigation;
 
 /// <summary>Pulls a cell-by-cell path tight: keeps only the corners the straight line of sight cannot skip.</summary>
 internal static class NavPathSmoother

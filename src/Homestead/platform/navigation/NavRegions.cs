@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Navigation;
 
 /// <summary>
 /// Labels the walkable cells that can reach each other, so a search towards an enclosed area is refused at

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Navigation;
 
 /// <summary>How an agent currently finds its way to its destination.</summary>
 internal enum NavRouteKind

@@ -1,4 +1,6 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Core;
+
+namespace Homestead.Platform.Navigation;
 
 /// <summary>
 /// The scene's walkable grid and its crowd. A scene builder bakes the grid once its static obstacles are known;

@@ -1,4 +1,6 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Core;
+
+namespace Homestead.Platform.Particles;
 
 /// <summary>A range of values drawn at random for each new particle; Min equal to Max gives a constant.</summary>
 public readonly record struct FloatRange(float Min, float Max)

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Particles;
 
 /// <summary>One live particle. Position and velocity are in world space or in the emitter's space, as it simulates.</summary>
 public struct Particle

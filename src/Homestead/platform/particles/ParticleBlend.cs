@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Particles;
 
 /// <summary>How particles mix with what is behind them.</summary>
 public enum ParticleBlend

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Homestead.Platform.Core;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Particles;
 
 public sealed partial class ParticleEmitter
 {

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Particles;
 
 /// <summary>
 /// Emits, moves and ages particles in the library every frame (scaled time); the renderer draws them as

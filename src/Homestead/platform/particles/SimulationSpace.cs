@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Particles;
 
 /// <summary>Where particles live once emitted.</summary>
 public enum SimulationSpace

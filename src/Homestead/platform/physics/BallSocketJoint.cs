@@ -1,8 +1,9 @@
 using System.Numerics;
 using Jitter2;
 using Jitter2.Dynamics.Constraints;
+using Homestead.Platform.Core;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 /// <summary>
 /// Ties this entity's <see cref="RigidBody"/> to <see cref="ConnectedBody"/> (or to the world when that is null) at

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 /// <summary>A box of <see cref="Size"/> around <see cref="Collider.Center"/>, aligned with the entity.</summary>
 public sealed class BoxCollider : Collider

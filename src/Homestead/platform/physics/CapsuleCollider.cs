@@ -1,7 +1,7 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 /// <summary>
 /// An upright capsule around <see cref="Collider.Center"/>, along the entity's local Y axis.

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Homestead.Platform.Core;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 /// <summary>
 /// An upright capsule that walks: <see cref="Move"/> slides it along walls and slopes, lifts it over steps up to

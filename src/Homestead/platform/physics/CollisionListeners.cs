@@ -1,7 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using Homestead.Platform.Core;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 /// <summary>
 /// Which trigger and collision hooks each component type overrides, as a mask of <see cref="PhysicsEventKind"/> bits,

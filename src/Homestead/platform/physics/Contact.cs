@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 /// <summary>A collision between two colliders as seen from one of them.</summary>
 /// <param name="Other">The collider touched.</param>

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 /// <summary>How a force given to <see cref="RigidBody.AddForce"/> acts.</summary>
 public enum ForceMode

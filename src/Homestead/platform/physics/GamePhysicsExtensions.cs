@@ -1,4 +1,6 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Core;
+
+namespace Homestead.Platform.Physics;
 
 /// <summary>Shorthand for reaching the physics world from anywhere that has the game.</summary>
 public static class GamePhysicsExtensions

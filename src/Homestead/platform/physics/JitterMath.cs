@@ -1,7 +1,7 @@
 using System.Numerics;
 using Jitter2.LinearMath;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 /// <summary>Conversions between the game's System.Numerics types and Jitter2's own.</summary>
 internal static class JitterMath

@@ -1,7 +1,7 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 /// <summary>
 /// Keeps shape pairs that cannot touch out of the broad phase's pair set: two shapes of one body, pairs without a

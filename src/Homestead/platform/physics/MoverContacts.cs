@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 /// <summary>What a <see cref="CharacterMover"/> touched during its last move.</summary>
 [Flags]

@@ -3,7 +3,7 @@ using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 internal sealed partial class PhysicsBody
 {

@@ -4,8 +4,9 @@ using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using JRigidBody = Jitter2.Dynamics.RigidBody;
+using Homestead.Platform.Core;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 /// <summary>
 /// One Jitter2 body and the transform it mirrors: a <see cref="RigidBody"/>'s entity with all its colliders, or a

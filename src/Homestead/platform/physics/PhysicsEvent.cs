@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 /// <summary>A trigger or collision call waiting to be delivered to <see cref="Self"/>'s entities after the step.</summary>
 internal readonly record struct PhysicsEvent(PhysicsEventKind Kind, Collider Self, Collider Other, Contact Contact);

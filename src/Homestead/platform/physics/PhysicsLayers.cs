@@ -1,4 +1,6 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Core;
+
+namespace Homestead.Platform.Physics;
 
 /// <summary>
 /// Which layers collide with which in one physics world: a symmetric 32×32 matrix, all pairs colliding until told

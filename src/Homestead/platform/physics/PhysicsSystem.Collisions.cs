@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Jitter2.Dynamics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 public sealed partial class PhysicsSystem
 {

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 public sealed partial class PhysicsSystem
 {

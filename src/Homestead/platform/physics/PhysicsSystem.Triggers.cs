@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 public sealed partial class PhysicsSystem
 {

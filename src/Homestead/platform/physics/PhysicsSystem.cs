@@ -2,8 +2,9 @@ using System.Numerics;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Homestead.Platform.Core;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 /// <summary>
 /// The physics world of a game, on Jitter2: rigid bodies, colliders, joints, triggers, contacts, ray casts,

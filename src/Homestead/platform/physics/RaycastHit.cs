@@ -1,6 +1,7 @@
 using System.Numerics;
+using Homestead.Platform.Core;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 /// <summary>Where a ray met a collider. The default value (no collider) stands for "no hit".</summary>
 public readonly struct RaycastHit

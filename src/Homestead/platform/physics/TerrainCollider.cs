@@ -1,8 +1,9 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
+using Homestead.Platform.Rendering;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Physics;
 
 /// <summary>
 /// The ground of a <see cref="HeightField"/>: two triangles per cell, split along the same diagonal as the drawn

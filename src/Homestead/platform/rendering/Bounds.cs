@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>An axis-aligned box given by its lowest and highest corners.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>What a camera does to the picture before drawing.</summary>
 public enum CameraClear

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Homestead.Platform.Core;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>Projection matrices in the row-vector convention of System.Numerics with OpenGL's -1..1 depth range.</summary>
 public static class CameraMath

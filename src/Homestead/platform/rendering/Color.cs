@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Homestead.Platform.Core;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>An RGBA colour with components from 0 to 1, in display (sRGB) space.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1f)

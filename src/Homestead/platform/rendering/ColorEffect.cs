@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>The full-screen colour effect: bloom, brightness, saturation and chromatic aberration.</summary>
 public sealed class ColorEffect

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Homestead.Platform.Core;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>Sun or moon light from far away, shining along its entity's forward axis.</summary>
 public sealed class DirectionalLight : Component

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>The full-screen depth-of-field effect: things far beyond the focus distance go soft.</summary>
 public sealed class DistanceBlur

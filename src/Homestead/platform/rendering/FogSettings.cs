@@ -1,4 +1,6 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Core;
+
+namespace Homestead.Platform.Rendering;
 
 /// <summary>Distance fog that fades geometry into <see cref="Color"/> between <see cref="Start"/> and <see cref="End"/> metres.</summary>
 public sealed class FogSettings

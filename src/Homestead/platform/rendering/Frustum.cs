@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>The six planes of a view volume, for skipping what a camera or light cannot see.</summary>
 public readonly struct Frustum

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>
 /// Grass for one square patch of a terrain: tufts of two crossed blades on gentle ground, shuffled so that drawing

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>
 /// A grid of ground heights: <see cref="SamplesX"/> by <see cref="SamplesZ"/> points <see cref="CellSize"/> apart,

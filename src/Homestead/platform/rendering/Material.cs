@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>
 /// How a surface looks: a base colour multiplied with the mesh's vertex colours, named colour properties

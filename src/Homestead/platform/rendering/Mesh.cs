@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>
 /// Triangles with per-vertex position, normal, colour and optional texture coordinates. Flat-shaded content gives

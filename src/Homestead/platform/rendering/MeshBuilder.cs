@@ -1,6 +1,7 @@
 using System.Numerics;
+using Homestead.Platform.Core;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>
 /// Builds low-poly, flat-shaded meshes from simple parts: every triangle gets its own face normal. Parts can be

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Homestead.Platform.Core;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>Draws a mesh with a material at its entity's transform.</summary>
 public sealed class MeshRenderer : Component

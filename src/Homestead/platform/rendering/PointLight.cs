@@ -1,4 +1,6 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Core;
+
+namespace Homestead.Platform.Rendering;
 
 /// <summary>
 /// A short-reaching light from its entity's position, fading to nothing at <see cref="Range"/>: a muzzle flash

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>What one render quality level (0–4) turns on.</summary>
 public sealed record QualitySettings(int Level, bool Shadows, int ShadowResolution, float ShadowDistance, float DrawDistance, bool AntiAliasing)

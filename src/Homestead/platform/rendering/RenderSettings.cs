@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>
 /// The game's look: ambient light, fog, sky, quality level, render resolution and the full-screen effects.

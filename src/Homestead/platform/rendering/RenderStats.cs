@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>What the renderer drew in its last frame, for reports and tuning.</summary>
 public sealed class RenderStats

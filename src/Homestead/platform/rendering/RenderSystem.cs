@@ -1,7 +1,9 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using Homestead.Platform.Core;
+using Homestead.Platform.Particles;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>
 /// The library side of drawing: keeps the scene's renderers, cameras, lights, terrains and particle emitters,

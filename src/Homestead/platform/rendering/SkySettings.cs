@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>
 /// How the sky is painted: a gradient from the zenith through a hazy horizon down to the ground colour, a sun

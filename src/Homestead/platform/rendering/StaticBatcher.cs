@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>
 /// Merges static renderers into a few world-space meshes: one per material, layer and shadow setting in each

@@ -1,4 +1,6 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Core;
+
+namespace Homestead.Platform.Rendering;
 
 /// <summary>
 /// Ground made from a height field, coloured by height and slope. Within <see cref="DetailDistance"/> of the camera

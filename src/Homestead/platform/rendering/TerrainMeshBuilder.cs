@@ -1,6 +1,7 @@
 using System.Numerics;
+using Homestead.Platform.Core;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>
 /// Cuts a terrain into square chunks of flat-shaded triangles, each painted by slope and height: greens on flat

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>The colours a terrain is painted with.</summary>
 public sealed record TerrainPalette(Color Grass, Color DryGrass, Color Dirt, Color Rock, Color GrassTip)

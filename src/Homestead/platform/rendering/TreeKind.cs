@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>
 /// A kind of tree a terrain can plant: its mesh (trunk at the origin, growing up +Y) and material, and optionally a

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Rendering;
 
 /// <summary>Loose triangles gathered corner by corner, three corners a triangle, turned into a mesh at the end.</summary>
 internal sealed class TriangleList

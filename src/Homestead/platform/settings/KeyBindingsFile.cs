@@ -1,6 +1,7 @@
 using System.Text;
+using Homestead.Platform.Input;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Settings;
 
 /// <summary>
 /// Reads and writes the <c>key_&lt;action&gt; = &lt;key&gt;</c> lines of the settings file. A line that cannot be read is

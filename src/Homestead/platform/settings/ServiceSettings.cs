@@ -1,6 +1,8 @@
 using System.Text;
+using Homestead.Platform.Input;
+using Homestead.Platform.Shell;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Settings;
 
 /// <summary>
 /// The settings of the outside services: the advertising service's game identifier and the address of the game's

@@ -1,4 +1,6 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Core;
+
+namespace Homestead.Platform.Settings;
 
 /// <summary>Hands a game the outside services' settings it was booted with; a game booted without gets the defaults.</summary>
 public sealed class ServiceSettingsSystem(ServiceSettings settings) : EngineSystem

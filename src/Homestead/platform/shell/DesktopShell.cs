@@ -1,7 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Homestead.Platform.Core;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Shell;
 
 /// <summary>
 /// Opens addresses with the system's opener (<c>xdg-open</c>; <c>open</c> on macOS, <c>explorer.exe</c> on Windows),

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Shell;
 
 /// <summary>The game's ways out to the desktop: opening an address in the user's browser, and quitting.</summary>
 public interface IShell

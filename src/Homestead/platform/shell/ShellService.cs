@@ -1,4 +1,6 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Core;
+
+namespace Homestead.Platform.Shell;
 
 /// <summary>
 /// Holds the game's <see cref="IShell"/> so that any component can reach it. A run that registers none gets the

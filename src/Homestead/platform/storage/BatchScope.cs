@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Storage;
 
 /// <summary>The scope handed out by a store's <c>BeginBatch</c>; ends the batch once, on first disposal.</summary>
 internal sealed class BatchScope(Action end) : IDisposable

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Storage;
 
 /// <summary>
 /// Persistent string-keyed storage of int, float and string values.

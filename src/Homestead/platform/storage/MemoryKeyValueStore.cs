@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Storage;
 
 /// <summary>
 /// A key-value store that lives only in memory, for tests and runs that must leave no trace.

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Storage;
 
 /// <summary>Chooses the folder that holds the game's save data, where each system expects an application's data.</summary>
 public static class SaveLocation

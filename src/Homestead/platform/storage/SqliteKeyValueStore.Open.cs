@@ -1,7 +1,7 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Storage;
 
 public sealed partial class SqliteKeyValueStore
 {

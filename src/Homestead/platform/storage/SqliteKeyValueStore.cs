@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Storage;
 
 /// <summary>
 /// The key-value store kept in one SQLite database, <see cref="FileName"/>, inside the save folder.

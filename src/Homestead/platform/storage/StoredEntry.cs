@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Storage;
 
 /// <summary>One entry of a key-value store, as listed by <see cref="IKeyValueStore.ReadAll"/>.</summary>
 /// <param name="Key">The entry's key.</param>

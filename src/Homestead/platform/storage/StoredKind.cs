@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Storage;
 
 /// <summary>The kind of value a key-value store entry holds.</summary>
 public enum StoredKind

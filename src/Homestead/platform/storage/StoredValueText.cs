@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Storage;
 
 /// <summary>The text form in which stores keep values, so every store reads and lists them alike.</summary>
 internal static class StoredValueText

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Storage;
 
 /// <summary>
 /// The common ground of the stores: each keeps a value as invariant-culture text together with its kind,

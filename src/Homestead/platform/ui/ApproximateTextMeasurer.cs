@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>A font-free measure for headless runs: every visible code point is about half the size wide.</summary>
 public sealed class ApproximateTextMeasurer : ITextMeasurer

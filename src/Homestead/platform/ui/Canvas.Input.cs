@@ -1,6 +1,7 @@
 using System.Numerics;
+using Homestead.Platform.Input;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 public sealed partial class Canvas
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// The interface's surface: a tree of nodes laid out on a 1920×1080 reference area scaled to the window so that the

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// The code points the interface's fonts are loaded with: printable ASCII, Latin-1, Latin Extended-A, the common

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// A group that fades in, holds and fades out. The state lives in the caller's own fields (a notice shows them),

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>Where a line of text sits across its rectangle.</summary>
 public enum HorizontalAlignment

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>Measures text with the font that will draw it; the backend supplies the real one.</summary>
 public interface ITextMeasurer

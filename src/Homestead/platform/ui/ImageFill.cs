@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>How much of an image is shown, driven by its fill amount.</summary>
 public enum ImageFill

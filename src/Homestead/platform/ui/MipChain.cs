@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// The smaller copies of an RGBA picture, each half the one before down to 1×1, laid one after another as a GPU

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>What the canvas remembers about one pointer between its press and its release.</summary>
 internal sealed class PointerState

@@ -1,9 +1,9 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>Signed distances to simple shapes, in pixels: negative inside, positive outside.</summary>
-internal static class SignedDistance
+public static class SignedDistance
 {
     /// <summary>A filled disc.</summary>
     public static float Circle(Vector2 p, Vector2 center, float radius) => Vector2.Distance(p, center) - radius;

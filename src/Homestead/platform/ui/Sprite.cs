@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// A picture made by code: RGBA pixels (8 bits per channel, straight alpha, rows top to bottom).

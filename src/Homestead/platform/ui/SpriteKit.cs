@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// The interface's pictures, drawn by code the first time each is asked for. Plain shapes are white so an

@@ -1,12 +1,12 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// Paints anti-aliased shapes into a pixel buffer, one over the other, from signed distances
 /// (pixel centres, origin top left).
 /// </summary>
-internal sealed class SpritePainter
+public sealed class SpritePainter
 {
     private readonly float[] _premultiplied;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>Walks a string by code point, the way both the layout and the backend read it.</summary>
 public static class TextCodepoints

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>How text is set off from what lies behind it.</summary>
 public enum TextEffect

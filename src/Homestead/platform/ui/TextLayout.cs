@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// The lines of one text for one rectangle, kept until the string, size or rectangle change. Lines that cannot

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>What happens to text that does not fit its rectangle.</summary>
 public enum TextOverflow

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>Named anchor and pivot points within a parent rectangle (0,0 bottom left, 1,1 top right).</summary>
 public static class UiAnchor

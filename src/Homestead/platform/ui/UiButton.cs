@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// A pressable rectangle (amber by default) with an optional label. It tints itself on hover and while held,

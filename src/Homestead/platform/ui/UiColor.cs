@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>A colour with straight (not premultiplied) alpha, each channel 0–1.</summary>
 public readonly record struct UiColor(float R, float G, float B, float A = 1f)

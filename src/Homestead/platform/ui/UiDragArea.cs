@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>An invisible region that collects how far the pointers pressed on it have moved, in window pixels.</summary>
 public sealed class UiDragArea : UiNode

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// One thing to draw, in window pixels (origin top left). Which fields matter depends on <see cref="Kind"/>.

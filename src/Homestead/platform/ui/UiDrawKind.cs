@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>What a draw command draws.</summary>
 public enum UiDrawKind

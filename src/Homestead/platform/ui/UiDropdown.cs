@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// A button showing the chosen option; a click opens the option list above everything else, a click on an option

@@ -1,7 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>Reads a frame's draw list back as the visible interface nodes, and writes them one JSON object a line.</summary>
 public static class UiDump

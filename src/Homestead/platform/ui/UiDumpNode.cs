@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// One visible thing the interface drew in a frame, as a dump lists it: draw order, the node's name, what it is

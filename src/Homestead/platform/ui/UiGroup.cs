@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// A node whose opacity multiplies everything under it, and which can let pointers pass through its subtree

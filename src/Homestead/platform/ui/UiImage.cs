@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>A rectangle of colour or a tinted sprite, optionally rounded, with a fill amount for bars and dials.</summary>
 public class UiImage : UiNode

@@ -1,6 +1,7 @@
 using System.Text;
+using Homestead.Platform.Input;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// A one-line text box. A press focuses it; typed and pasted text goes in at the caret (control characters are

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// An on-screen stick: a finger pressed anywhere on the node pulls the knob from the ring's centre, and

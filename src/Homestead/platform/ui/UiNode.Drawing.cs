@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 public partial class UiNode
 {
@@ -8,11 +8,27 @@ public partial class UiNode
     /// <summary>Appends this node's own commands; <paramref name="opacity"/> is the product of the groups above.</summary>
     protected internal virtual void EmitSelf(Canvas canvas, UiDrawList list, float opacity) { }
 
+    private const float FadedOut = 0.002f;
+
+    /// <summary>Whether the node is drawn at all: it and every node above it are active and none is faded out.</summary>
+    public bool IsDrawn
+    {
+        get
+        {
+            for (var n = this; n is not null; n = n.Parent)
+            {
+                if (!n.Active || n.SubtreeOpacity <= FadedOut) return false;
+            }
+
+            return true;
+        }
+    }
+
     internal void Draw(Canvas canvas, UiDrawList list, float opacity)
     {
         if (!Active) return;
         var own = opacity * SubtreeOpacity;
-        if (own <= 0.002f) return;
+        if (own <= FadedOut) return;
         list.Current = this;
         EmitSelf(canvas, list, own);
         if (_children.Count == 0) return;

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// One rectangle of the interface tree. Children are drawn in order (later ones on top) and hit first;

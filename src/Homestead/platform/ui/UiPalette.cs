@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// The interface's one look: dark translucent panels, off-white text with a soft shadow, one warm amber for

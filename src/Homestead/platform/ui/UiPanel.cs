@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>The interface's standard backdrop: a dark translucent rounded rectangle.</summary>
 public sealed class UiPanel : UiImage

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// An axis-aligned rectangle. On the canvas it is in canvas units with the origin at the bottom left (y up);

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// A clipping viewport over a taller <see cref="Content"/> panel that scrolls vertically by dragging and by the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>A horizontal track with a handle: pressing or dragging anywhere on it sets the value.</summary>
 public sealed class UiSlider : UiNode

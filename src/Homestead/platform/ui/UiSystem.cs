@@ -1,4 +1,6 @@
-namespace Homestead.Platform;
+using Homestead.Platform.Core;
+
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// Runs the interface in the game's frame: pointer, touch and keyboard events are delivered in the input stage,

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>
 /// A text in its rectangle: size in canvas units, alignment, wrapping, and a cut with an ellipsis when it does not

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>A box with a tick that flips on every click.</summary>
 public sealed class UiToggle : UiButton

@@ -1,4 +1,4 @@
-namespace Homestead.Platform;
+namespace Homestead.Platform.Ui;
 
 /// <summary>Where a block of text lines sits up and down its rectangle.</summary>
 public enum VerticalAlignment

@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Audio;
 
 namespace Homestead.Content.Audio;
 

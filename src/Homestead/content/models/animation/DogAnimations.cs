@@ -1,5 +1,5 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
 using static Homestead.Content.Models.DogSkeleton;
 
 namespace Homestead.Content.Models;

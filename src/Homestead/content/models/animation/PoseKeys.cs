@@ -1,5 +1,6 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
 
 namespace Homestead.Content.Models;
 

@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Animation;
 using static Homestead.Content.Models.HumanoidSkeleton;
 
 namespace Homestead.Content.Models;

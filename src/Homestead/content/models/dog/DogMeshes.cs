@@ -1,5 +1,6 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 using static Homestead.Content.Models.DogSkeleton;
 
 namespace Homestead.Content.Models;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
+using Homestead.Platform.Rendering;
 using static Homestead.Content.Models.HumanoidSkeleton;
 
 namespace Homestead.Content.Models;

@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Content.Models;
 

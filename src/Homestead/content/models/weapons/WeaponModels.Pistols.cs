@@ -1,5 +1,5 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Rendering;
 using static Homestead.Content.Models.WeaponColors;
 
 namespace Homestead.Content.Models;

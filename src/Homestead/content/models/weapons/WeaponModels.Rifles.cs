@@ -1,5 +1,5 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
 using static Homestead.Content.Models.WeaponColors;
 
 namespace Homestead.Content.Models;

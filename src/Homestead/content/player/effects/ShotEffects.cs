@@ -1,7 +1,10 @@
 using System.Numerics;
 using Homestead.Content.Audio;
 using Homestead.Enemies;
-using Homestead.Platform;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
+using Homestead.Platform.Particles;
+using Homestead.Platform.Rendering;
 using Homestead.Player;
 
 namespace Homestead.Content.Player;

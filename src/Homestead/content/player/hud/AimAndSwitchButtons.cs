@@ -1,5 +1,5 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Ui;
 
 namespace Homestead.Content.Player;
 

@@ -1,4 +1,4 @@
-using Homestead.Platform;
+using Homestead.Platform.Ui;
 using Homestead.Player;
 
 namespace Homestead.Content.Player;

@@ -1,4 +1,6 @@
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
+using Homestead.Platform.Particles;
 
 namespace Homestead.Content.Player;
 

@@ -1,6 +1,8 @@
 using Homestead.Content.Audio;
 using Homestead.Content.Models;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Audio;
+using Homestead.Platform.Core;
 using Homestead.Player;
 
 namespace Homestead.Content.Player;

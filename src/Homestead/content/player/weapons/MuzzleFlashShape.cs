@@ -1,5 +1,7 @@
 using System.Numerics;
-using Homestead.Platform;
+using Homestead.Platform.Core;
+using Homestead.Platform.Particles;
+using Homestead.Platform.Rendering;
 
 namespace Homestead.Content.Player;
 
@@ -25,13 +27,13 @@ internal sealed class MuzzleFlashShape : Component
 
     public float Size { get; init; } = 1f;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         _seenPlays = Sparks.PlayCount;
         Show(false);
     }
 
-    protected internal override void OnAfterFrame()
+    protected override void OnAfterFrame()
     {
         if (Sparks.PlayCount != _seenPlays)
         {

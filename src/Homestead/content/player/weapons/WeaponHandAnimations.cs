@@ -1,6 +1,7 @@
 using System.Numerics;
 using Homestead.Content.Models;
-using Homestead.Platform;
+using Homestead.Platform.Animation;
+using Homestead.Platform.Core;
 
 namespace Homestead.Content.Player;
 
