@@ -27,6 +27,7 @@ public static class BuildScene
         var canvas = game.GetSystem<UiSystem>()?.Canvas
             ?? throw new InvalidOperationException("The base's menus need a UiSystem registered with the game before the scene is built.");
         game.GetSystem<TouchControls>()?.SetVisible(false);
+        canvas.PauseKeyPressesBack = true; // Escape leaves a panel, as on any desktop
 
         var layout = HomesteadMap.Build(game);
         BaseLook.Build(game, layout.GlowMaterials);

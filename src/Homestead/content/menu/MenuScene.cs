@@ -28,6 +28,7 @@ public static class MenuScene
         var canvas = game.GetSystem<UiSystem>()?.Canvas
             ?? throw new InvalidOperationException("The main menu's panels need a UiSystem registered with the game before the scene is built.");
         game.GetSystem<TouchControls>()?.SetVisible(false);
+        canvas.PauseKeyPressesBack = true; // Escape leaves a panel, as on any desktop
 
         // The click service first, so the settings' opening click finds it.
         SoundEffects.AddMenuClickManager(game);

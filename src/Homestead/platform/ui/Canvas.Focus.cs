@@ -135,6 +135,12 @@ public sealed partial class Canvas
     /// <summary>Forgets the focus (the mouse or a finger took over).</summary>
     public void ClearFocus() => SetFocus(null);
 
+    /// <summary>
+    /// Whether the pause key (Escape unless rebound) presses the back button as the pad's B does. Scenes made of menus
+    /// set it, where the key has no other use; a scene change clears it.
+    /// </summary>
+    public bool PauseKeyPressesBack { get; set; }
+
     // The gamepad moves the focus with the D-pad and presses with A; the mouse or a touch hides the ring.
     private void ProcessPad(InputState input)
     {
@@ -145,7 +151,7 @@ public sealed partial class Canvas
         if (pad.WasPressed(PadButton.Right)) Navigate(Vector2.UnitX);
         if (pad.WasPressed(PadButton.A)) PressFocused();
         else if (pad.WasPressed(PadButton.B) && _carrying) CancelCarry();
-        else if (pad.WasPressed(PadButton.B)) PressBack();
+        else if (pad.WasPressed(PadButton.B) || (PauseKeyPressesBack && input.WasPressed(InputAction.Pause))) PressBack();
         else if (input.PointerPressed || input.Touches.Count > 0) ClearFocus();
         PlaceRing();
     }

@@ -61,6 +61,7 @@ public sealed partial class Canvas
     public void ClearScene()
     {
         CancelAllPointers();
+        PauseKeyPressesBack = false;
         for (var i = Root.Children.Count - 1; i >= 0; i--)
         {
             var child = Root.Children[i];
