@@ -1,4 +1,5 @@
 using Homestead.Platform.Core;
+using Homestead.Player;
 
 namespace Homestead.Day;
 
@@ -22,6 +23,10 @@ public sealed class SoundManager : Component
     public Template? _WeaponEquipZvuk;
     public Template? _DogBiteZvuk;
     public Template? _DogBarkZvuk;
+
+    private const int SoundsPerKind = 32;
+
+    private readonly EffectPools _sounds = new(SoundsPerKind);
 
     protected override void OnCreate() => _I = this;
 
@@ -61,9 +66,6 @@ public sealed class SoundManager : Component
     public void PlayDogBark(Transform _pTransform) => PlayAt(_DogBarkZvuk, _pTransform);
 
     // The copy has no parent, so it keeps sounding where the caller was even if the caller moves on.
-    private void PlayAt(Template? template, Transform place)
-    {
-        if (template is null) return;
-        Game.Spawn(template, place.Position, place.Rotation);
-    }
+    // Copies are reused: a zombie hit on every shot builds nothing.
+    private void PlayAt(Template? template, Transform place) => _sounds.Spawn(Game, template, place.Position, place.Rotation);
 }

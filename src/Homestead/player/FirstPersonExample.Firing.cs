@@ -19,7 +19,11 @@ public sealed partial class FirstPersonExample
     // Smoke rises: the puff's forward points straight up.
     private static readonly Quaternion SmokeRising = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
 
+    // Effects a shot leaves are reused: a steady fight builds nothing. Enough for the fastest gun's longest effect.
+    private const int EffectsPerKind = 32;
+
     private readonly List<ParticleEmitter> _smokeEmitters = new();
+    private readonly EffectPools _effects = new(EffectsPerKind);
 
     /// <summary>
     /// One attempt to fire the weapon in hand. Nothing fires during a reload, with an empty magazine, in the second
@@ -45,8 +49,8 @@ public sealed partial class FirstPersonExample
         _RecoilOffsetY += record._Recoil;
 
         if (initscript.startgraphics <= 0 || _GunSmokeEffect is null || flash is null) return;
-        var smoke = Game.Spawn(_GunSmokeEffect, flash.Transform.Position, SmokeRising);
-        ScaleSmoke(smoke, record._SmokeParticleSize);
+        var smoke = SpawnEffect(_GunSmokeEffect, flash.Transform.Position, SmokeRising);
+        if (smoke is not null) ScaleSmoke(smoke, record._SmokeParticleSize);
     }
 
     // Particles are drawn at their emitter's sizes whatever the entity's scale, so the emitters grow with it.

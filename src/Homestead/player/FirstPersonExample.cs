@@ -194,8 +194,5 @@ public sealed partial class FirstPersonExample : Component
 
     private Animator? AnimatorOf(int id) => (uint)id < (uint)_WeaponAnimators.Count ? _WeaponAnimators[id] : null;
 
-    private void SpawnEffect(Template? effect, Vector3 position, Quaternion rotation)
-    {
-        if (effect is not null) Game.Spawn(effect, position, rotation);
-    }
+    private Entity? SpawnEffect(Template? effect, Vector3 position, Quaternion rotation) => _effects.Spawn(Game, effect, position, rotation);
 }

@@ -12,7 +12,10 @@ public sealed class RandomPitch : Component
     public float _PitchMin = 0.9f;
     public float _PitchMax = 1.0f;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => Begin();
+
+    /// <summary>Draws the pitch for this appearance.</summary>
+    internal void Begin()
     {
         _AudioSource ??= Entity.Get<AudioSource>();
         _AudioSource?.Pitch = Game.Random.Range(_PitchMin, _PitchMax);

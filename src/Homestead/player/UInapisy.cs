@@ -19,6 +19,8 @@ public sealed partial class UInapisy : Component
     // The texts are rebuilt only when a value changed: firing refreshes them every frame the button is held.
     private int _shownNaboje = int.MinValue;
     private int _shownPocket = int.MinValue;
+    private string[] _ammoTexts = [];
+    private int _textsPocket = int.MinValue;
 
     /// <summary>Refreshes the ammunition text of the day's HUD, if there is one.</summary>
     internal static void RefreshAmmo() => GameController._Instance?._Uinapisy?.UpdateAmmo();
@@ -30,7 +32,22 @@ public sealed partial class UInapisy : Component
         if (_shownNaboje == scrstrileni.naboje && _shownPocket == scrstrileni.nabojevkapse) return;
         _shownNaboje = scrstrileni.naboje;
         _shownPocket = scrstrileni.nabojevkapse;
-        nabojetext.Text = _shownNaboje + " / " + _shownPocket;
+        nabojetext.Text = AmmoText(_shownNaboje, _shownPocket);
+    }
+
+    // Every magazine count's text for the pocket in hand is made when the pocket changes (a reload, a pickup), so
+    // that a shot, which changes only the magazine, builds no string.
+    private string AmmoText(int naboje, int pocket)
+    {
+        if (naboje < 0) return naboje + " / " + pocket;
+        if (pocket != _textsPocket || naboje >= _ammoTexts.Length)
+        {
+            _textsPocket = pocket;
+            _ammoTexts = new string[Math.Max(naboje + 1, _ammoTexts.Length)];
+            for (var i = 0; i < _ammoTexts.Length; i++) _ammoTexts[i] = i + " / " + pocket;
+        }
+
+        return _ammoTexts[naboje];
     }
 
     /// <summary>Shows "+" and the health, and fills the health bar.</summary>

@@ -11,7 +11,10 @@ public sealed class VystrelZvuk : Component
 
     private const float Lifetime = 2f;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => Begin();
+
+    /// <summary>Picks the weapon's sound and pitch, plays it and sets the object's end (a pooled one is kept).</summary>
+    internal void Begin()
     {
         var record = WeaponInHand.Record;
         if (myAudio is not null)
@@ -21,6 +24,7 @@ public sealed class VystrelZvuk : Component
             myAudio.Play();
         }
 
-        Game.Destroy(Entity, Lifetime);
+        if (Entity.Get<PooledEffect>() is { } pooled) pooled.EndAfter(Lifetime);
+        else Game.Destroy(Entity, Lifetime);
     }
 }

@@ -41,7 +41,7 @@ public sealed class DayOneTests
         Assert.Equal(500, INGAMEscript.expgained);
         Assert.InRange(killMoney, 5 * 50, 5 * 109);
         Assert.Equal(killMoney + 350, INGAMEscript.moneymade);
-        Assert.Equal(rig.SpawnCount("ShotSound"), INGAMEscript.shotsfired);
+        Assert.Equal(rig.ShotSoundPlays, INGAMEscript.shotsfired);
         Assert.InRange(INGAMEscript.shotsfired, 5, 40);
         Assert.Equal(2, initscript.ActualDay);
         Assert.Equal(2, INGAMEscript.wavereached);

@@ -26,7 +26,7 @@ public sealed class FiringTests
         var gaps = shotFrames.Zip(shotFrames.Skip(1), (a, b) => b - a).Distinct();
         Assert.Equal([6], gaps);
         Assert.Equal(30 - shotFrames.Count, scrstrileni.naboje);
-        Assert.Equal(shotFrames.Count, rig.SpawnCount("ShotSound"));
+        Assert.Equal(shotFrames.Count, rig.ShotSoundPlays);
         Assert.Equal(shotFrames.Count, rig.SpawnCount("Impact"));
     }
 

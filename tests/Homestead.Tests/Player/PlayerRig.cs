@@ -116,6 +116,12 @@ internal sealed class PlayerRig : IDisposable
 
     public int SpawnCount(string name) => Spawns.GetValueOrDefault(name);
 
+    /// <summary>Every shot sound object built; they are reused, so a shot is counted by the plays.</summary>
+    public List<AudioSource> ShotSounds { get; } = new();
+
+    /// <summary>How often a shot sound has started.</summary>
+    public int ShotSoundPlays => ShotSounds.Sum(s => s.PlayCount);
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++) Game.Step(Frame);
@@ -339,7 +345,9 @@ internal sealed class PlayerRig : IDisposable
             {
                 Spawns["ShotSound"] = SpawnCount("ShotSound") + 1;
                 var sound = new Entity("ShotSound");
-                sound.Add(new VystrelZvuk { myAudio = sound.Add(new AudioSource()) });
+                var source = sound.Add(new AudioSource());
+                ShotSounds.Add(source);
+                sound.Add(new VystrelZvuk { myAudio = source });
                 return sound;
             }),
             impactEffect = Marker("Impact"),

@@ -122,7 +122,8 @@ public sealed class Entity
             if (c is T t && !c.IsDestroyed) into.Add(t);
         }
 
-        foreach (var child in Transform.Children) child.Entity.GetAllInChildren(into, includeInactive);
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++) children[i].Entity.GetAllInChildren(into, includeInactive);
     }
 
     /// <summary>Switches the entity on or off; components hear about it when the hierarchy's state changes.</summary>

@@ -75,15 +75,19 @@ public sealed partial class Game
         }
     }
 
+    // Walked by index: an object switched on again (a reused effect) must cost no enumerator.
     private void CollectUncreated(Entity entity)
     {
         if (!entity.ActiveSelf) return;
-        foreach (var c in entity.Components)
+        var components = entity.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (!c.IsCreated && !c.IsDestroyed) _createBuffer.Add(c);
         }
 
-        foreach (var child in entity.Transform.Children) CollectUncreated(child.Entity);
+        var children = entity.Transform.Children;
+        for (var i = 0; i < children.Count; i++) CollectUncreated(children[i].Entity);
     }
 
     // The entity whose flag changed is walked whatever its own flag; below it, switched-off children were not live.

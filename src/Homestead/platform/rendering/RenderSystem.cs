@@ -128,6 +128,15 @@ public sealed class RenderSystem : EngineSystem
         }
     }
 
+    /// <summary>
+    /// Puts an emitter last in the simulation order, where a newly created one goes, so that an effect reused from a
+    /// pool draws its random numbers in the turn a freshly built copy would have had.
+    /// </summary>
+    public void MoveToEnd(ParticleEmitter emitter)
+    {
+        if (_emitters.Remove(emitter)) _emitters.Add(emitter);
+    }
+
     /// <inheritdoc/>
     protected internal override void AfterFrameCalls(float deltaTime)
     {
