@@ -63,7 +63,7 @@ public sealed class SaveKillTests : IDisposable
         Assert.Equal(0, SendSignal(game.Id, SigTerm));
         Assert.True(game.WaitForExit(Patience), "The game did not close after SIGTERM.");
 
-        Assert.Equal(0, game.ExitCode);
+        Assert.True(game.ExitCode == 0, $"The game ended with status {game.ExitCode}: {errors.Result}");
         Assert.Equal(string.Empty, errors.Result);
         Assert.Equal(string.Empty, output.Result);
         var complaints = new StringWriter();
