@@ -19,11 +19,13 @@ internal sealed partial class PhysicsBody
     private const float TeleportDistance = 3f;
 
     private MotionType _suspendedFrom;
+    private MotionType _motion;
 
     public PhysicsBody(World world, Transform frame, RigidBody? owner)
     {
         Native = world.CreateRigidBody();
         Native.Tag = this;
+        _motion = Native.MotionType;
         Frame = frame;
         Owner = owner;
         for (var t = frame.Parent; t is not null; t = t.Parent) Depth++;
@@ -39,6 +41,12 @@ internal sealed partial class PhysicsBody
 
     /// <summary>Number of ancestors of <see cref="Frame"/>: parents are written back before their children.</summary>
     public int Depth { get; }
+
+    /// <summary>Order of creation in its world.</summary>
+    public int Ordinal { get; init; }
+
+    /// <summary>The lowest <see cref="Ordinal"/> among the bodies under the same root, when the bodies were last sorted.</summary>
+    public int Group { get; set; }
 
     public List<Collider> Colliders { get; } = new(1);
 
@@ -57,9 +65,22 @@ internal sealed partial class PhysicsBody
     /// <summary>Frozen while its entity is switched off.</summary>
     public bool Suspended { get; private set; }
 
-    public bool IsDynamic => Native.MotionType == MotionType.Dynamic;
+    // Kept beside the native body: the broad phase asks for every pair it meets, and reading the native body's data
+    // for each of a crowd's neighbouring bones costs more than the rest of the test.
+    public bool IsDynamic => Motion == MotionType.Dynamic;
 
-    public bool IsStatic => Native.MotionType == MotionType.Static;
+    public bool IsStatic => Motion == MotionType.Static;
+
+    /// <summary>The native body's motion type, which only this class sets.</summary>
+    private MotionType Motion
+    {
+        get => _motion;
+        set
+        {
+            _motion = value;
+            Native.MotionType = value;
+        }
+    }
 
     /// <summary>Transform version last matched by the body; a different one means the transform was moved.</summary>
     private int SyncedVersion { get; set; }
@@ -119,18 +140,18 @@ internal sealed partial class PhysicsBody
             return;
         }
 
-        if (Native.MotionType == wanted) return;
+        if (Motion == wanted) return;
         if (wanted == MotionType.Dynamic)
         {
             // The ragdoll starts exactly where the animation left it, with the motion it had.
             SnapToFrame();
-            Native.MotionType = MotionType.Dynamic;
+            Motion = MotionType.Dynamic;
             Native.AffectedByGravity = Owner!.UseGravity;
             Native.SetActivationState(true);
             return;
         }
 
-        Native.MotionType = wanted;
+        Motion = wanted;
         if (wanted == MotionType.Kinematic) Moving = true;
     }
 
@@ -138,9 +159,9 @@ internal sealed partial class PhysicsBody
     public void Suspend()
     {
         if (Suspended) return;
-        _suspendedFrom = Native.MotionType;
+        _suspendedFrom = Motion;
         Suspended = true;
-        Native.MotionType = MotionType.Static;
+        Motion = MotionType.Static;
     }
 
     /// <summary>Brings a frozen body back where its transform is now.</summary>
@@ -149,7 +170,7 @@ internal sealed partial class PhysicsBody
         if (!Suspended) return;
         Suspended = false;
         SnapToFrame();
-        Native.MotionType = _suspendedFrom;
+        Motion = _suspendedFrom;
         if (_suspendedFrom != MotionType.Static) Native.SetActivationState(true);
     }
 
@@ -192,7 +213,7 @@ internal sealed partial class PhysicsBody
         if (IsStatic)
         {
             if (position == current && rotation == currentRotation) return;
-            Native.MotionType = MotionType.Kinematic;
+            Motion = MotionType.Kinematic;
         }
 
         if (Vector3.DistanceSquared(position, current) > TeleportDistance * TeleportDistance)

@@ -64,7 +64,7 @@ public sealed partial class PhysicsSystem
         }
         else
         {
-            body = new PhysicsBody(_world, collider.Transform, null);
+            body = new PhysicsBody(_world, collider.Transform, null) { Ordinal = ++_nextOrdinal };
             body.Colliders.Add(collider);
             collider.Body = body;
             body.RebuildShapes();
@@ -128,7 +128,7 @@ public sealed partial class PhysicsSystem
 
     private void CreateBody(RigidBody owner)
     {
-        var body = new PhysicsBody(_world, owner.Transform, owner);
+        var body = new PhysicsBody(_world, owner.Transform, owner) { Ordinal = ++_nextOrdinal };
         owner.Body = body;
         owner.ApplySettings();
         AddBody(body);

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.DataStructures;
 
 namespace Homestead.Platform.Physics;
 
@@ -8,6 +9,7 @@ public sealed partial class PhysicsSystem
 {
     private readonly Dictionary<long, TriggerPair> _triggerPairs = new();
     private readonly List<long> _staleKeys = new();
+    private readonly List<(RigidBodyShape Shape, Collider Collider)> _triggerCandidates = new();
 
     /// <summary>
     /// Finds what every trigger overlaps after the step and queues enter (new pair), stay (pair seen last step too)
@@ -23,17 +25,12 @@ public sealed partial class PhysicsSystem
             trigger.QueryStamp = stamp;
             foreach (var shape in trigger.Shapes)
             {
-                _candidates.Clear();
-                var box = shape.WorldBoundingBox;
-                _world.DynamicTree.Query(_candidates, box);
-                foreach (var proxy in _candidates)
+                _triggerCandidates.Clear();
+                var sink = new TriggerCandidates(_triggerCandidates, triggerBody, CollisionLayers.IgnoredBy(trigger.Entity.Layer));
+                _world.DynamicTree.Query(ref sink, shape.WorldBoundingBox);
+                foreach (var (otherShape, other) in _triggerCandidates)
                 {
-                    if (proxy is not RigidBodyShape otherShape || otherShape.RigidBody?.Tag is not PhysicsBody otherBody) continue;
-                    if (otherBody == triggerBody || (otherBody.IsStatic && triggerBody.IsStatic)) continue;
-                    var other = otherBody.ColliderOf(otherShape);
-                    if (other is null || other.QueryStamp == stamp) continue;
-                    if (CollisionLayers.IsCollisionIgnored(trigger.Entity.Layer, other.Entity.Layer)) continue;
-                    if (!Overlap(shape, otherShape)) continue;
+                    if (other.QueryStamp == stamp || !Overlap(shape, otherShape)) continue;
                     other.QueryStamp = stamp;
                     MarkTriggerPair(trigger, other);
                 }
@@ -97,6 +94,25 @@ public sealed partial class PhysicsSystem
     }
 
     private static long PairKey(Collider a, Collider b) => ((long)a.Id << 32) | (uint)b.Id;
+
+    /// <summary>
+    /// Takes from the broad phase only the shapes a trigger may report: another body's, not both of them static, on a
+    /// layer the trigger's does not ignore. In a crowd most of what a trigger's box meets is its own figure's and its
+    /// neighbours' bones, which the trigger's layer ignores; they are dropped as they are found.
+    /// </summary>
+    private readonly struct TriggerCandidates(List<(RigidBodyShape, Collider)> into, PhysicsBody trigger, uint ignoredLayers)
+        : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy proxy)
+        {
+            if (proxy is not RigidBodyShape { RigidBody.Tag: PhysicsBody body } shape) return;
+            if (body == trigger || (body.IsStatic && trigger.IsStatic)) return;
+            if (body.ColliderOf(shape) is not { } collider) return;
+            var layer = collider.Entity.Layer;
+            if ((uint)layer < 32 && (ignoredLayers & (1u << layer)) != 0) return;
+            into.Add((shape, collider));
+        }
+    }
 
     private readonly record struct TriggerPair(Collider First, Collider Second, int SeenStep);
 }
