@@ -56,6 +56,9 @@ internal sealed partial class PhysicsBody
     /// <summary>From the transform's origin to the body's origin, in the transform's rotated frame.</summary>
     public Vector3 Offset { get; private set; }
 
+    /// <summary>Whether one of the colliders is a trigger; the broad phase asks for every pair it meets.</summary>
+    public bool HasTrigger { get; private set; }
+
     /// <summary>Whether some component of the body's entities wants collision calls.</summary>
     public bool Listens { get; set; }
 
@@ -87,6 +90,12 @@ internal sealed partial class PhysicsBody
 
     /// <summary>Whether the last follow set a velocity that must be taken back once the transform rests.</summary>
     private bool Moving { get; set; }
+
+    public void RefreshTriggerFlag()
+    {
+        HasTrigger = false;
+        foreach (var c in Colliders) HasTrigger |= c.IsTrigger;
+    }
 
     /// <summary>The collider owning a shape of this body, or null.</summary>
     public Collider? ColliderOf(RigidBodyShape shape)

@@ -32,9 +32,6 @@ public sealed class PhysicsLayers
     /// <summary>Whether objects on the two layers pass through each other.</summary>
     public bool IsCollisionIgnored(int a, int b) => (uint)a < 32 && (uint)b < 32 && (_ignored[a] & (1u << b)) != 0;
 
-    /// <summary>The layers that pass through <paramref name="layer"/>, one bit each; none for a layer out of range.</summary>
-    internal uint IgnoredBy(int layer) => (uint)layer < 32 ? _ignored[layer] : 0u;
-
     private static void Check(int layer, string name)
     {
         if ((uint)layer >= 32) throw new ArgumentOutOfRangeException(name, layer, "A layer is a number from 0 to 31.");

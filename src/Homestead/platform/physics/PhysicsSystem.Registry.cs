@@ -82,6 +82,7 @@ public sealed partial class PhysicsSystem
         var body = collider.Body;
         if (body is null) return;
         collider.Body = null;
+        ForgetMeetings(collider);
         if (collider.IsTrigger) _triggers.Remove(collider);
         body.Colliders.Remove(collider);
         if (body.Owner is null)
@@ -109,12 +110,18 @@ public sealed partial class PhysicsSystem
         if (body is null) return;
         if (collider.IsTrigger) _triggers.Add(collider);
         else _triggers.Remove(collider);
+        body.RefreshTriggerFlag();
         if (body.Owner is { } owner) body.ApplyMass(owner.Mass);
 
-        // The broad phase set the trigger's pairs aside; now that the shape is solid they may touch.
+        // The broad phase set the trigger's pairs aside; now that the shape is solid they may touch. A new trigger
+        // learns what it may meet.
         if (!collider.IsTrigger)
         {
             foreach (var shape in collider.Shapes) _world.DynamicTree.Update(shape);
+        }
+        else
+        {
+            NoteMeetingsOf(collider);
         }
     }
 
@@ -166,6 +173,7 @@ public sealed partial class PhysicsSystem
         foreach (var c in _colliderScratch)
         {
             c.Body = null;
+            ForgetMeetings(c);
             if (c.IsTrigger) _triggers.Remove(c);
         }
 

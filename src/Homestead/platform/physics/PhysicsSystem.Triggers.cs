@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
-using Jitter2.DataStructures;
+using Jitter2.LinearMath;
 
 namespace Homestead.Platform.Physics;
 
@@ -9,32 +9,43 @@ public sealed partial class PhysicsSystem
 {
     private readonly Dictionary<long, TriggerPair> _triggerPairs = new();
     private readonly List<long> _staleKeys = new();
-    private readonly List<(RigidBodyShape Shape, Collider Collider)> _triggerCandidates = new();
 
     /// <summary>
-    /// Finds what every trigger overlaps after the step and queues enter (new pair), stay (pair seen last step too)
+    /// Finds what every trigger overlaps after the step, among the shapes the broad phase listed for it, and queues enter (new pair), stay (pair seen last step too)
     /// and leave (pair gone, also when one side was switched off or removed) for both sides.
     /// Two colliders that can never move (neither has a body that moves) are not reported.
     /// </summary>
     private void FindTriggerPairs()
     {
+        var nodes = _world.DynamicTree.Nodes;
         foreach (var trigger in _triggers)
         {
-            if (trigger.Body is not { } triggerBody) continue;
+            if (trigger.Body is not { } triggerBody || trigger.Met is not { } met) continue;
             var stamp = ++_queryStamp;
             trigger.QueryStamp = stamp;
-            foreach (var shape in trigger.Shapes)
+            var kept = 0;
+            for (var i = 0; i < met.Count; i++)
             {
-                _triggerCandidates.Clear();
-                var sink = new TriggerCandidates(_triggerCandidates, triggerBody, CollisionLayers.IgnoredBy(trigger.Entity.Layer));
-                _world.DynamicTree.Query(ref sink, shape.WorldBoundingBox);
-                foreach (var (otherShape, other) in _triggerCandidates)
+                var (own, otherShape) = met[i];
+                if (!StillMeet(own, otherShape, nodes))
                 {
-                    if (other.QueryStamp == stamp || !Overlap(shape, otherShape)) continue;
-                    other.QueryStamp = stamp;
-                    MarkTriggerPair(trigger, other);
+                    _metPairs.Remove((own.ShapeId, otherShape.ShapeId));
+                    continue;
                 }
+
+                met[kept++] = met[i];
+                if (JBoundingBox.Disjoint(own.WorldBoundingBox, otherShape.WorldBoundingBox)) continue;
+                if (otherShape.RigidBody?.Tag is not PhysicsBody otherBody) continue;
+                if (otherBody == triggerBody || (otherBody.IsStatic && triggerBody.IsStatic)) continue;
+                var other = otherBody.ColliderOf(otherShape);
+                if (other is null || other.QueryStamp == stamp) continue;
+                if (CollisionLayers.IsCollisionIgnored(trigger.Entity.Layer, other.Entity.Layer)) continue;
+                if (!Overlap(own, otherShape)) continue;
+                other.QueryStamp = stamp;
+                MarkTriggerPair(trigger, other);
             }
+
+            met.RemoveRange(kept, met.Count - kept);
         }
 
         _staleKeys.Clear();
@@ -94,25 +105,6 @@ public sealed partial class PhysicsSystem
     }
 
     private static long PairKey(Collider a, Collider b) => ((long)a.Id << 32) | (uint)b.Id;
-
-    /// <summary>
-    /// Takes from the broad phase only the shapes a trigger may report: another body's, not both of them static, on a
-    /// layer the trigger's does not ignore. In a crowd most of what a trigger's box meets is its own figure's and its
-    /// neighbours' bones, which the trigger's layer ignores; they are dropped as they are found.
-    /// </summary>
-    private readonly struct TriggerCandidates(List<(RigidBodyShape, Collider)> into, PhysicsBody trigger, uint ignoredLayers)
-        : ISink<IDynamicTreeProxy>
-    {
-        public void Add(in IDynamicTreeProxy proxy)
-        {
-            if (proxy is not RigidBodyShape { RigidBody.Tag: PhysicsBody body } shape) return;
-            if (body == trigger || (body.IsStatic && trigger.IsStatic)) return;
-            if (body.ColliderOf(shape) is not { } collider) return;
-            var layer = collider.Entity.Layer;
-            if ((uint)layer < 32 && (ignoredLayers & (1u << layer)) != 0) return;
-            into.Add((shape, collider));
-        }
-    }
 
     private readonly record struct TriggerPair(Collider First, Collider Second, int SeenStep);
 }
