@@ -11,9 +11,9 @@ public sealed partial class PhysicsSystem
     private readonly List<long> _staleKeys = new();
 
     /// <summary>
-    /// Finds what every trigger overlaps after the step, among the shapes the broad phase listed for it, and queues enter (new pair), stay (pair seen last step too)
-    /// and leave (pair gone, also when one side was switched off or removed) for both sides.
-    /// Two colliders that can never move (neither has a body that moves) are not reported.
+    /// Finds what every trigger overlaps after the step, among the shapes the broad phase listed for it, and queues
+    /// enter (new pair), stay (pair seen last step too) and leave (pair gone, also when one side was switched off or
+    /// removed) for both sides. Two colliders that can never move (neither has a body that moves) are not reported.
     /// </summary>
     private void FindTriggerPairs()
     {
