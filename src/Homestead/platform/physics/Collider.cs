@@ -89,7 +89,11 @@ public abstract class Collider : Component
     protected internal override void OnEnabled() => Physics?.Attach(this);
 
     /// <inheritdoc/>
-    internal override void LayerChanged() => Physics?.NoteMeetingsOf(this);
+    internal override void LayerChanged()
+    {
+        Body?.RefreshLayers();
+        Physics?.NoteMeetingsOf(this);
+    }
 
     /// <inheritdoc/>
     protected internal override void OnDisabled() => Physics?.Detach(this);

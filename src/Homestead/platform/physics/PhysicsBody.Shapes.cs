@@ -14,7 +14,7 @@ internal sealed partial class PhysicsBody
     /// </summary>
     public void RebuildShapes()
     {
-        RefreshTriggerFlag();
+        RefreshLayers();
         Native.ClearShapes(MassInertiaUpdateMode.Preserve);
         if (Owner is null)
         {

@@ -56,8 +56,11 @@ internal sealed partial class PhysicsBody
     /// <summary>From the transform's origin to the body's origin, in the transform's rotated frame.</summary>
     public Vector3 Offset { get; private set; }
 
-    /// <summary>Whether one of the colliders is a trigger; the broad phase asks for every pair it meets.</summary>
-    public bool HasTrigger { get; private set; }
+    /// <summary>The layers of the trigger colliders, one bit each (every bit for a layer out of range); none without one.</summary>
+    public uint TriggerLayers { get; private set; }
+
+    /// <summary>The layers of all the colliders, one bit each (every bit for a layer out of range).</summary>
+    public uint ColliderLayers { get; private set; }
 
     /// <summary>Whether some component of the body's entities wants collision calls.</summary>
     public bool Listens { get; set; }
@@ -91,10 +94,21 @@ internal sealed partial class PhysicsBody
     /// <summary>Whether the last follow set a velocity that must be taken back once the transform rests.</summary>
     private bool Moving { get; set; }
 
-    public void RefreshTriggerFlag()
+    /// <summary>
+    /// Sums up the colliders' layers for the broad phase's filter, which asks for every pair it meets and in a crowd
+    /// meets mostly figures' bones that no trigger sees. Runs whenever a collider joins, leaves, changes layer or kind.
+    /// </summary>
+    public void RefreshLayers()
     {
-        HasTrigger = false;
-        foreach (var c in Colliders) HasTrigger |= c.IsTrigger;
+        TriggerLayers = 0;
+        ColliderLayers = 0;
+        foreach (var c in Colliders)
+        {
+            var layer = c.Entity.Layer;
+            var bit = (uint)layer < 32 ? 1u << layer : uint.MaxValue;
+            ColliderLayers |= bit;
+            if (c.IsTrigger) TriggerLayers |= bit;
+        }
     }
 
     /// <summary>The collider owning a shape of this body, or null.</summary>

@@ -110,7 +110,7 @@ public sealed partial class PhysicsSystem
         if (body is null) return;
         if (collider.IsTrigger) _triggers.Add(collider);
         else _triggers.Remove(collider);
-        body.RefreshTriggerFlag();
+        body.RefreshLayers();
         if (body.Owner is { } owner) body.ApplyMass(owner.Mass);
 
         // The broad phase set the trigger's pairs aside; now that the shape is solid they may touch. A new trigger

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 
@@ -20,7 +21,7 @@ public sealed partial class PhysicsSystem
         if (proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b) return true;
         if (a.RigidBody == b.RigidBody) return false;
         if (a.RigidBody?.Tag is not PhysicsBody bodyA || b.RigidBody?.Tag is not PhysicsBody bodyB) return true;
-        if (bodyA.HasTrigger || bodyB.HasTrigger) NoteMeeting(a, bodyA, b, bodyB);
+        if (MaySee(bodyA, bodyB) || MaySee(bodyB, bodyA)) NoteMeeting(a, bodyA, b, bodyB);
         return LastingPairFilter.MayTouch(a, bodyA, b, bodyB);
     }
 
@@ -72,6 +73,19 @@ public sealed partial class PhysicsSystem
         var b = ((IDynamicTreeProxy)other).NodePtr;
         if (own.RigidBody is null || other.RigidBody is null || a < 0 || b < 0) return false;
         return !TreeBox.Disjoint(nodes[a].ExpandedBox, nodes[b].ExpandedBox);
+    }
+
+    /// <summary>Whether some trigger of <paramref name="trigger"/> is on a layer that does not ignore a collider of <paramref name="other"/>.</summary>
+    private bool MaySee(PhysicsBody trigger, PhysicsBody other)
+    {
+        // A layer out of range is ignored by none; its full mask leaves the answer to the exact test.
+        if (trigger.TriggerLayers == uint.MaxValue || other.ColliderLayers == uint.MaxValue) return trigger.TriggerLayers != 0;
+        for (var layers = trigger.TriggerLayers; layers != 0; layers &= layers - 1)
+        {
+            if ((~CollisionLayers.IgnoredBy(BitOperations.TrailingZeroCount(layers)) & other.ColliderLayers) != 0) return true;
+        }
+
+        return false;
     }
 
     private void NoteMeeting(RigidBodyShape a, PhysicsBody bodyA, RigidBodyShape b, PhysicsBody bodyB)
