@@ -6,8 +6,9 @@ namespace Homestead.Platform.Physics;
 
 public sealed partial class PhysicsSystem
 {
-    /// <summary>The pairs in some trigger's list, by shape, so a pair the broad phase meets again is listed once.</summary>
-    private readonly HashSet<(ulong Trigger, ulong Other)> _metPairs = new();
+    /// <summary>Room for what a trigger usually has in reach (ground, a neighbour or two), so the list rarely grows.</summary>
+    private const int MetCapacity = 16;
+
     private readonly Stack<int> _walk = new();
 
     /// <summary>
@@ -59,15 +60,10 @@ public sealed partial class PhysicsSystem
     }
 
     /// <summary>Empties a collider's list when it leaves the world; a list naming shapes that left is pruned as it is read.</summary>
-    private void ForgetMeetings(Collider collider)
-    {
-        if (collider.Met is not { } met) return;
-        foreach (var (own, other) in met) _metPairs.Remove((own.ShapeId, other.ShapeId));
-        met.Clear();
-    }
+    private static void ForgetMeetings(Collider collider) => collider.Met?.Clear();
 
     /// <summary>Whether a listed pair may still overlap: both shapes in the tree and their enlarged boxes overlapping.</summary>
-    private bool StillMeet(RigidBodyShape own, RigidBodyShape other, ReadOnlySpan<DynamicTree.Node> nodes)
+    private static bool StillMeet(RigidBodyShape own, RigidBodyShape other, ReadOnlySpan<DynamicTree.Node> nodes)
     {
         var a = ((IDynamicTreeProxy)own).NodePtr;
         var b = ((IDynamicTreeProxy)other).NodePtr;
@@ -98,7 +94,14 @@ public sealed partial class PhysicsSystem
     private void Note(Collider trigger, RigidBodyShape own, Collider other, RigidBodyShape otherShape)
     {
         if (CollisionLayers.IsCollisionIgnored(trigger.Entity.Layer, other.Entity.Layer)) return;
-        if (!_metPairs.Add((own.ShapeId, otherShape.ShapeId))) return;
-        (trigger.Met ??= new()).Add((own, otherShape));
+        var met = trigger.Met ??= new(MetCapacity);
+
+        // The broad phase meets a pair again each time one of the two is put back; the list is short.
+        foreach (var (listedOwn, listedOther) in met)
+        {
+            if (listedOwn == own && listedOther == otherShape) return;
+        }
+
+        met.Add((own, otherShape));
     }
 }

@@ -27,11 +27,7 @@ public sealed partial class PhysicsSystem
             for (var i = 0; i < met.Count; i++)
             {
                 var (own, otherShape) = met[i];
-                if (!StillMeet(own, otherShape, nodes))
-                {
-                    _metPairs.Remove((own.ShapeId, otherShape.ShapeId));
-                    continue;
-                }
+                if (!StillMeet(own, otherShape, nodes)) continue;
 
                 met[kept++] = met[i];
                 if (JBoundingBox.Disjoint(own.WorldBoundingBox, otherShape.WorldBoundingBox)) continue;
