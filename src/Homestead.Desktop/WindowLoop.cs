@@ -26,6 +26,7 @@ internal static class WindowLoop
         // Sounds and pictures are made in the background while the window opens; the game boots and builds its first
         // scene beside them, as none of it touches the window.
         _ = ContentWarmup.Start();
+        CodeWarmup.Start(report);
         var booting = Task.Run(() => Boot(settings, options, report, demo));
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // A replay's window keeps the recorded screen: the interface is laid out for it and the input aimed at it.
