@@ -124,7 +124,7 @@ internal static class WindowTiming
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"| scenes built behind the held picture: count, longest | {builds.Count}, {longestBuild.Milliseconds:0} ms ({longestBuild.Scene}) |"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"| the window's thread during a scene load, most (held frames, the new scene's uploads and its unseen first drawing) | {busiestLoad.MainThread:0} ms ({busiestLoad.Scene}) |"));
+            $"| the window's thread during a scene load, most (held frames, the new scene's uploads and its unseen first drawing) | {(double.IsNaN(busiestLoad.MainThread) ? "not reported by this build" : $"{busiestLoad.MainThread:0} ms ({busiestLoad.Scene})")} |"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| frames over {SlowFrameMilliseconds} ms after `first_interactive` | {slow.Count} |"));
         foreach (var f in slow.OrderByDescending(f => f.GetProperty("ms").GetDouble()).Take(SlowestShown))
         {
