@@ -125,7 +125,10 @@ internal static class WindowTiming
             $"| scenes built behind the held picture: count, longest | {builds.Count}, {longestBuild.Milliseconds:0} ms ({longestBuild.Scene}) |"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"| the window's thread during a scene load, most (held frames, the new scene's uploads and its unseen first drawing) | {(double.IsNaN(busiestLoad.MainThread) ? "not reported by this build" : $"{busiestLoad.MainThread:0} ms ({busiestLoad.Scene})")} |"));
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| frames over {SlowFrameMilliseconds} ms after `first_interactive` | {slow.Count} |"));
+        // Builds from before the slow-frame lines report neither those nor the window thread's work during a load.
+        var reportsSlowFrames = builds.Any(b => !double.IsNaN(b.MainThread));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"| frames over {SlowFrameMilliseconds} ms after `first_interactive` | {(reportsSlowFrames ? slow.Count.ToString(CultureInfo.InvariantCulture) : "not reported by this build")} |"));
         foreach (var f in slow.OrderByDescending(f => f.GetProperty("ms").GetDouble()).Take(SlowestShown))
         {
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
