@@ -25,6 +25,8 @@ internal static class WindowTiming
     private const int Tiers = 5;
     private const string Small = "1280x720";
     private const string Large = "1920x1080";
+    private const int SlowFrameMilliseconds = 50; // the game reports each frame longer than this
+    private const int SlowestShown = 5;
 
     public static int Run(TextWriter output, string[] args)
     {
@@ -108,6 +110,8 @@ internal static class WindowTiming
         var lines = days.Lines.Concat(again.Lines).ToList();
         var builds = days.SceneBuilds.Concat(again.SceneBuilds).ToList();
         var longestBuild = builds.MaxBy(b => b.Milliseconds);
+        var busiestLoad = builds.MaxBy(b => b.MainThread);
+        var slow = days.SlowFrames.Concat(again.SlowFrames).ToList();
         var over = lines.Count(l => l.GetProperty("frame_ms_p99").GetDouble() > 25);
         var settled = lines.Skip(1).ToList(); // the first day's first 5 s warm the caches
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
@@ -119,6 +123,18 @@ internal static class WindowTiming
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| 5-s lines with a p99 over 25 ms | {over} of {lines.Count} |"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"| scenes built behind the held picture: count, longest | {builds.Count}, {longestBuild.Milliseconds:0} ms ({longestBuild.Scene}) |"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"| the window's thread during a scene load, most (held frames, the new scene's uploads and its unseen first drawing) | {(double.IsNaN(busiestLoad.MainThread) ? "not reported by this build" : $"{busiestLoad.MainThread:0} ms ({busiestLoad.Scene})")} |"));
+        // Builds from before the slow-frame lines report neither those nor the window thread's work during a load.
+        var reportsSlowFrames = builds.Any(b => !double.IsNaN(b.MainThread));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"| frames over {SlowFrameMilliseconds} ms after `first_interactive` | {(reportsSlowFrames ? slow.Count.ToString(CultureInfo.InvariantCulture) : "not reported by this build")} |"));
+        foreach (var f in slow.OrderByDescending(f => f.GetProperty("ms").GetDouble()).Take(SlowestShown))
+        {
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"| a slow frame: {f.GetProperty("scene").GetString()}, frame {f.GetProperty("frame").GetInt32()} | {f.GetProperty("ms").GetDouble():0} ms: drawing {f.GetProperty("draw_ms").GetDouble():0}, step {f.GetProperty("sim_ms").GetDouble():0}, showing {f.GetProperty("swap_ms").GetDouble():0}, compiling {f.GetProperty("jit_ms").GetDouble():0} ({f.GetProperty("jit_methods").GetInt32()} methods) |"));
+        }
+
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| 5-s lines with bytes allocated per frame, after the first | {settled.Count(l => l.GetProperty("bytes_per_frame").GetDouble() > 0)} of {settled.Count} |"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| garbage collections after the first line | {settled.Sum(l => l.GetProperty("gc").GetInt32())} |"));
     }
@@ -167,15 +183,18 @@ internal static class WindowTiming
 
     /// <summary>
     /// A window run's report: when its first frame and its first playable frame were drawn, its frame-statistics lines,
-    /// and how long each scene took to build behind the window's held picture.
+    /// how long each scene took to build behind the window's held picture and how long the window's thread worked
+    /// meanwhile, and the frames that took too long.
     /// </summary>
-    internal sealed record WindowReport(double FirstFrame, double FirstInteractive, IReadOnlyList<JsonElement> Lines, IReadOnlyList<(string Scene, double Milliseconds)> SceneBuilds)
+    internal sealed record WindowReport(double FirstFrame, double FirstInteractive, IReadOnlyList<JsonElement> Lines,
+        IReadOnlyList<(string Scene, double Milliseconds, double MainThread)> SceneBuilds, IReadOnlyList<JsonElement> SlowFrames)
     {
         public static WindowReport Read(string path)
         {
             double firstFrame = 0, firstInteractive = 0;
             var lines = new List<JsonElement>();
-            var builds = new List<(string, double)>();
+            var slow = new List<JsonElement>();
+            var builds = new List<(string, double, double)>();
             foreach (var line in File.ReadLines(path))
             {
                 using var json = JsonDocument.Parse(line);
@@ -184,10 +203,15 @@ internal static class WindowTiming
                 if (kind == "first_frame") firstFrame = root.GetProperty("ms_since_start").GetDouble();
                 if (kind == "first_interactive") firstInteractive = root.GetProperty("ms_since_start").GetDouble();
                 if (kind == "frame_stats") lines.Add(root.Clone()); // outlives its document
-                if (kind == "scene_built") builds.Add((root.GetProperty("name").GetString()!, root.GetProperty("build_ms").GetDouble()));
+                if (kind == "slow_frame" && firstInteractive > 0) slow.Add(root.Clone());
+                if (kind == "scene_built")
+                {
+                    var mainThread = root.TryGetProperty("main_ms", out var main) ? main.GetDouble() : double.NaN;
+                    builds.Add((root.GetProperty("name").GetString()!, root.GetProperty("build_ms").GetDouble(), mainThread));
+                }
             }
 
-            return new WindowReport(firstFrame, firstInteractive, lines, builds);
+            return new WindowReport(firstFrame, firstInteractive, lines, builds, slow);
         }
 
         /// <summary>Every line but the first (the scene loading).</summary>

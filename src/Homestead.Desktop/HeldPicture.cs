@@ -25,7 +25,7 @@ internal sealed class HeldPicture : IDisposable
     /// <summary>Draws the picture over the whole window, stretched if the window has changed size meanwhile.</summary>
     public void Draw()
     {
-        Raylib.ClearBackground(Color.Black);
+        // No clear first: the opaque picture covers every pixel, and each full-window pass costs a software rasteriser.
         var source = new Rectangle(0, 0, _texture.Width, _texture.Height);
         var window = new Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Raylib.DrawTexturePro(_texture, source, window, Vector2.Zero, 0f, Color.White);

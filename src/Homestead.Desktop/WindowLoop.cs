@@ -17,7 +17,6 @@ internal static class WindowLoop
     private const float MaxFrameSeconds = 0.1f;
     private const int HiddenFrameMilliseconds = 15;
     private const float FirstStepSeconds = 1f / 60f;
-    private const double HeldFrameMilliseconds = 1000.0 / 60;
     private const int Running = -1;
     private const int Diverged = 3;
 
@@ -27,6 +26,7 @@ internal static class WindowLoop
         // Sounds and pictures are made in the background while the window opens; the game boots and builds its first
         // scene beside them, as none of it touches the window.
         _ = ContentWarmup.Start();
+        CodeWarmup.Start(report);
         var booting = Task.Run(() => Boot(settings, options, report, demo));
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // A replay's window keeps the recorded screen: the interface is laid out for it and the input aimed at it.
@@ -101,6 +101,7 @@ internal static class WindowLoop
         {
             var frameStart = clock.Elapsed.TotalMilliseconds;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var compiling = SlowFrame.Compiling();
             if (!replay)
             {
                 game.Screen.Resize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
@@ -113,6 +114,7 @@ internal static class WindowLoop
             }
 
             // A minimised or zero-sized window has nothing to draw into; it still polls its events to come back.
+            var drawnAt = frameStart;
             var drawable = !Raylib.IsWindowMinimized() && Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0;
             var showsPlayableScene = drawable && game.SceneName != SceneList.Startup;
             Raylib.BeginDrawing();
@@ -121,6 +123,7 @@ internal static class WindowLoop
                 sceneRenderer.Render(game, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 interfaceRenderer.Draw();
                 controls?.Draw(demo!);
+                drawnAt = clock.Elapsed.TotalMilliseconds;
                 if (frame == frames && options.Screenshot is { } path) Screenshot.Save(path);
                 // The frame is drawn while the next one is worked out: with a software rasteriser that is most of it.
                 Rlgl.DrawRenderBatchActive();
@@ -157,7 +160,9 @@ internal static class WindowLoop
             var simulation = clock.Elapsed.TotalMilliseconds - stepStart;
 
             var held = drawable && game.IsSceneLoadPending ? new HeldPicture() : null;
+            var swapStart = clock.Elapsed.TotalMilliseconds;
             Raylib.EndDrawing();
+            var swap = clock.Elapsed.TotalMilliseconds - swapStart;
             if (!drawable) Thread.Sleep(HiddenFrameMilliseconds); // no vertical sync to wait for: do not spin
             if (frame == 1) ReportSinceStart(report, "first_frame");
             if (exit == Diverged) return exit;
@@ -172,11 +177,13 @@ internal static class WindowLoop
             // The frames up to the first playable one are the start-up, which first_interactive measures.
             if (!startingUp)
             {
-                statistics?.Record(clock.Elapsed.TotalMilliseconds - frameStart, simulation, render.Stats.DrawCalls,
+                var frameTime = clock.Elapsed.TotalMilliseconds - frameStart;
+                statistics?.Record(frameTime, simulation, render.Stats.DrawCalls,
                     GC.GetAllocatedBytesForCurrentThread() - allocated, game.Clock.FrameCount);
+                SlowFrame.Report(report, game, frameTime, drawnAt - frameStart, simulation, swap, compiling);
             }
 
-            if (game.IsSceneLoadPending) LoadBehind(game, held, statistics, report, clock);
+            if (game.IsSceneLoadPending) SceneLoadBehind.Run(game, held, sceneRenderer, interfaceRenderer, statistics, report, clock);
             if (checksumAfterLoad) demo!.AfterStep();
         }
 
@@ -200,36 +207,6 @@ internal static class WindowLoop
         }
 
         return controls.QuitAsked ? 0 : Running;
-    }
-
-    // The scene the frame asked for is built on another thread while the window goes on showing its last picture, at
-    // the screen's rate, so that a load never freezes the window. Only the first frames of the new scene, which send
-    // its meshes and pictures to the GPU, are left on this thread.
-    private static void LoadBehind(Game game, HeldPicture? held, FrameStatistics? statistics, RunReport? report, Stopwatch clock)
-    {
-        var frameCount = game.Clock.FrameCount;
-        var started = clock.Elapsed.TotalMilliseconds;
-        var heldFrames = 0;
-        var loading = Task.Run(game.LoadPendingScene);
-        using (held)
-        {
-            while (!loading.IsCompleted)
-            {
-                var frameStart = clock.Elapsed.TotalMilliseconds;
-                var allocated = GC.GetAllocatedBytesForCurrentThread();
-                Raylib.BeginDrawing();
-                if (held is null) Raylib.ClearBackground(Raylib_cs.Color.Black);
-                else held.Draw();
-                Raylib.EndDrawing();
-                var spare = HeldFrameMilliseconds - (clock.Elapsed.TotalMilliseconds - frameStart);
-                if (spare > 1) Thread.Sleep((int)spare); // the same picture needs no more frames than the screen shows
-                statistics?.Record(clock.Elapsed.TotalMilliseconds - frameStart, 0, 0, GC.GetAllocatedBytesForCurrentThread() - allocated, frameCount);
-                heldFrames++;
-            }
-        }
-
-        loading.GetAwaiter().GetResult();
-        report?.Event("scene_built").Field("name", game.SceneName).Field("build_ms", clock.Elapsed.TotalMilliseconds - started).Field("held_frames", heldFrames).End();
     }
 
     // Start-up time as the player feels it: from the process starting to the first picture on screen, and to the

@@ -46,15 +46,27 @@ internal sealed unsafe class GpuMesh : IDisposable
         var count = mesh.Indices.Length;
         EnsureScratch(count * Stride);
         var vertices = MemoryMarshal.Cast<byte, PackedVertex>(_scratch.AsSpan(0, count * Stride));
-        var uvs = mesh.Uvs;
-        for (var i = 0; i < count; i++)
-        {
-            var v = mesh.Indices[i];
-            vertices[i] = new PackedVertex(mesh.Positions[v], mesh.Normals[v], mesh.Colors[v], uvs is null ? 0f : uvs[v].Y);
-        }
-
+        Expand(mesh, vertices);
         Upload(vertices, mesh.Bounds);
         Version = mesh.Version;
+    }
+
+    /// <summary>Uploads a mesh expanded earlier, perhaps on another thread.</summary>
+    public void Upload(in Packed packed)
+    {
+        Upload(packed.Vertices, packed.Bounds);
+        Version = packed.Version;
+    }
+
+    /// <summary>
+    /// A library mesh's triangles as the GPU reads them, in an array of their own: touches no GPU state, so a thread
+    /// that is not drawing can make it for a later <see cref="Upload(in Packed)"/>.
+    /// </summary>
+    public static Packed Pack(Mesh mesh)
+    {
+        var vertices = new PackedVertex[mesh.Indices.Length];
+        Expand(mesh, vertices);
+        return new Packed(vertices, mesh.Bounds, mesh.Version);
     }
 
     /// <summary>Uploads ready-made triangles.</summary>
@@ -134,10 +146,23 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>How many vertices a draw from <paramref name="firstVertex"/> covers (-1: to the end); 0 before the first upload.</summary>
     private int CountFrom(int firstVertex, int vertexCount) => _vao == 0 ? 0 : vertexCount < 0 ? VertexCount - firstVertex : vertexCount;
 
+    private static void Expand(Mesh mesh, Span<PackedVertex> vertices)
+    {
+        var uvs = mesh.Uvs;
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var v = mesh.Indices[i];
+            vertices[i] = new PackedVertex(mesh.Positions[v], mesh.Normals[v], mesh.Colors[v], uvs is null ? 0f : uvs[v].Y);
+        }
+    }
+
     private static void EnsureScratch(int bytes)
     {
         if (_scratch.Length < bytes) _scratch = new byte[Math.Max(bytes, _scratch.Length * 2)];
     }
+
+    /// <summary>A mesh's expanded triangles waiting to be uploaded, with the bounds and version of the mesh they came from.</summary>
+    public readonly record struct Packed(PackedVertex[] Vertices, Bounds Bounds, int Version);
 
     /// <summary>One vertex as the GPU reads it.</summary>
     [StructLayout(LayoutKind.Sequential, Pack = 4)]

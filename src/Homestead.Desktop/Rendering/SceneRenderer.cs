@@ -133,6 +133,26 @@ public sealed partial class SceneRenderer : IDisposable
         stats.CpuMilliseconds = _watch.Elapsed.TotalMilliseconds;
     }
 
+    /// <summary>
+    /// Builds what the game's current scene needs on the GPU (the merged scenery, the ground) without touching the GPU,
+    /// so that a frame after it only uploads. For a worker that has just built the scene, while nothing else uses the
+    /// game or this renderer.
+    /// </summary>
+    public void PrepareScene(Game game)
+    {
+        if (game.GetSystem<RenderSystem>() is not { } system) return;
+        _statics.Prepare(system);
+        _terrains.PrepareGround(system);
+    }
+
+    /// <summary>Sends what <see cref="PrepareScene"/> built to the GPU, drawing nothing; on the window's thread.</summary>
+    public void UploadScene(Game game)
+    {
+        if (game.GetSystem<RenderSystem>() is not { } system) return;
+        _statics.Refresh(system);
+        _terrains.Prepare(system, _statics.Signature);
+    }
+
     public void Dispose()
     {
         foreach (var s in _streams) s.Dispose();

@@ -50,16 +50,25 @@ internal sealed class TerrainDrawer : IDisposable
             var terrain = terrains[i];
             if (!terrain.IsLive || terrain.Heights is null) continue;
             signature = (signature * 31 + RuntimeHelpers.GetHashCode(terrain)) * 31 + (terrain.TreesAndFoliage ? 1 : 0);
-            if (!_terrains.TryGetValue(terrain, out var gpu))
-            {
-                gpu = new TerrainGpu(terrain);
-                _terrains[terrain] = gpu;
-            }
-
-            gpu.Refresh();
+            GpuFor(terrain).Refresh();
         }
 
         TreeSignature = signature;
+    }
+
+    /// <summary>
+    /// Builds the ground meshes of terrains that are new or changed, without touching the GPU, so that the next
+    /// <see cref="Prepare"/> only uploads them; for a scene load's worker, while nothing else uses the scene or this object.
+    /// </summary>
+    public void PrepareGround(RenderSystem system)
+    {
+        var terrains = system.Terrains;
+        for (var i = 0; i < terrains.Count; i++)
+        {
+            var terrain = terrains[i];
+            if (!terrain.IsLive || terrain.Heights is null) continue;
+            GpuFor(terrain).Prepare();
+        }
     }
 
     /// <summary>Writes the trees a pass sees into its instance stream; call before the stream is uploaded.</summary>
@@ -108,6 +117,17 @@ internal sealed class TerrainDrawer : IDisposable
     {
         foreach (var t in _terrains.Values) t.Dispose();
         _terrains.Clear();
+    }
+
+    private TerrainGpu GpuFor(Terrain terrain)
+    {
+        if (!_terrains.TryGetValue(terrain, out var gpu))
+        {
+            gpu = new TerrainGpu(terrain);
+            _terrains[terrain] = gpu;
+        }
+
+        return gpu;
     }
 
     private void CollectKeepClear(RenderSystem system)

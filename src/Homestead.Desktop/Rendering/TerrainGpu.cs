@@ -25,27 +25,43 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
     private HeightField? _heights;
     private int _heightsVersion = -1;
     private TerrainPalette? _palette;
+    private PreparedGround? _prepared;
     private int _treesVersion = -1;
     private int _treeCount = -1;
     private int _frame;
+
+    /// <summary>
+    /// Builds the ground's meshes for the terrain as it stands, without touching the GPU, so that the next
+    /// <see cref="Refresh"/> only uploads them; for a scene load's worker, while nothing else uses the terrain or this object.
+    /// </summary>
+    public void Prepare()
+    {
+        _prepared = null;
+        var heights = _terrain.Heights!;
+        if (GroundMatches(heights)) return;
+        _prepared = new PreparedGround(heights, heights.Version, _terrain.Palette, BuildGround(heights));
+    }
 
     public void Refresh()
     {
         _frame++;
         var heights = _terrain.Heights!;
-        if (heights != _heights || heights.Version != _heightsVersion || !ReferenceEquals(_palette, _terrain.Palette))
+        if (!GroundMatches(heights))
         {
+            var ground = _prepared is { } p && p.Heights == heights && p.Version == heights.Version && ReferenceEquals(p.Palette, _terrain.Palette)
+                ? p.Chunks
+                : BuildGround(heights);
             _heights = heights;
             _heightsVersion = heights.Version;
             _palette = _terrain.Palette;
             ReleaseChunks();
-            foreach (var chunk in TerrainMeshBuilder.Build(heights, _terrain.Palette))
+            foreach (var (chunk, packed) in ground)
             {
-                var levels = new GpuMesh[chunk.Levels.Count];
+                var levels = new GpuMesh[packed.Length];
                 for (var i = 0; i < levels.Length; i++)
                 {
                     levels[i] = new GpuMesh();
-                    levels[i].Upload(chunk.Levels[i]);
+                    levels[i].Upload(packed[i]);
                 }
 
                 _chunks.Add((chunk, levels));
@@ -54,6 +70,7 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
             DropGrass();
         }
 
+        _prepared = null;
         if (_terrain.TreesVersion == _treesVersion && _terrain.Trees.Count == _treeCount) return;
         _treesVersion = _terrain.TreesVersion;
         _treeCount = _terrain.Trees.Count;
@@ -197,6 +214,22 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
         return MathF.Max(0.04f, ratio * MathF.Sqrt(ratio));
     }
 
+    private bool GroundMatches(HeightField heights) =>
+        heights == _heights && heights.Version == _heightsVersion && ReferenceEquals(_palette, _terrain.Palette);
+
+    private List<(TerrainChunk Chunk, GpuMesh.Packed[] Levels)> BuildGround(HeightField heights)
+    {
+        var ground = new List<(TerrainChunk, GpuMesh.Packed[])>();
+        foreach (var chunk in TerrainMeshBuilder.Build(heights, _terrain.Palette))
+        {
+            var levels = new GpuMesh.Packed[chunk.Levels.Count];
+            for (var i = 0; i < levels.Length; i++) levels[i] = GpuMesh.Pack(chunk.Levels[i]);
+            ground.Add((chunk, levels));
+        }
+
+        return ground;
+    }
+
     private void ReleaseChunks()
     {
         foreach (var (_, levels) in _chunks)
@@ -234,6 +267,9 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
             _trees.Add(new PlacedTree(world, kinds[t.Kind].Mesh.Bounds.Transformed(world), t.Kind));
         }
     }
+
+    /// <summary>Ground meshes built away from the render thread for the heights, version and palette they were built from.</summary>
+    private sealed record PreparedGround(HeightField Heights, int Version, TerrainPalette Palette, List<(TerrainChunk Chunk, GpuMesh.Packed[] Levels)> Chunks);
 
     private readonly record struct PlacedTree(Matrix4x4 World, Bounds Bounds, int Kind);
 

@@ -45,6 +45,13 @@ public sealed class StaticBatcherTests
         Assert.Equal(signature, system.StaticSignature());
         renderers[4].Transform.Position += Vector3.UnitY;
         Assert.NotEqual(signature, system.StaticSignature());
+
+        // Destroyed, a renderer is hidden at once and leaves the list at the frame's end: only the first counts.
+        game.Destroy(renderers[3].Entity);
+        var withoutIt = system.StaticSignature();
+        game.Step(1f / 60f);
+        Assert.DoesNotContain(renderers[3], system.Renderers);
+        Assert.Equal(withoutIt, system.StaticSignature());
     }
 
     [Fact]

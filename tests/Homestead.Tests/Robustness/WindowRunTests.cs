@@ -1,11 +1,13 @@
+using System.Text.Json;
 using Homestead.Tests.Storage;
 
 namespace Homestead.Tests.Robustness;
 
 /// <summary>
 /// The game in a real window, under <c>xvfb-run</c> (which CI installs; without it there is no display to run on and
-/// these are reported skipped): with no sound device to be had it plays silent and says so once, and a window of a single
-/// pixel still draws every frame while the autoplayer plays.
+/// these are reported skipped): with no sound device to be had it plays silent and says so once, a window of a single
+/// pixel still draws every frame while the autoplayer plays, and a scene load keeps the last picture on screen while
+/// the new scene is built and made ready.
 /// </summary>
 public sealed class WindowRunTests : IDisposable
 {
@@ -43,6 +45,22 @@ public sealed class WindowRunTests : IDisposable
         NeedDisplay();
         var run = Window(["--size", "1x1", "--bot", "--frames", "240"], NoSound);
         Assert.DoesNotContain("Exception", run.Errors, StringComparison.Ordinal);
+    }
+
+    [SkippableFact]
+    public void A_scene_loaded_in_the_window_is_built_behind_the_held_picture_then_uploaded_and_drawn_unseen()
+    {
+        NeedDisplay();
+        // From the main menu the autoplayer starts a day: the day's scene is built on a worker while the menu's last
+        // picture stays on screen, then its first frames' work is done under that picture.
+        var run = Window(["--scene", "sceneMENU", "--bot", "--frames", "400"], NoSound);
+        Assert.DoesNotContain("Exception", run.Errors, StringComparison.Ordinal);
+        var built = File.ReadLines(_folder.Combine("report.jsonl")).Single(l => l.Contains("\"event\":\"scene_built\"", StringComparison.Ordinal));
+        using var json = JsonDocument.Parse(built);
+        var load = json.RootElement;
+        Assert.Equal("GameplayScene", load.GetProperty("name").GetString());
+        Assert.True(load.GetProperty("held_frames").GetInt32() >= 2, built); // at least the upload and the unseen drawing
+        Assert.True(load.GetProperty("unseen_frame_ms").GetDouble() > 0, built);
     }
 
     private ProgramResult Window(string[] arguments, Dictionary<string, string> environment)

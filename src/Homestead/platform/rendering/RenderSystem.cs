@@ -78,19 +78,17 @@ public sealed class RenderSystem : EngineSystem
     }
 
     /// <summary>
-    /// A fingerprint of every static renderer's visibility, placement and mesh; it changes exactly when the merged
-    /// static meshes need building again.
+    /// A fingerprint of the visible static renderers, their placement and meshes; it changes exactly when the merged
+    /// static meshes need building again. A hidden renderer counts for nothing, so one that was destroyed (hidden at
+    /// once) leaving the list later, at the end of its frame, changes nothing more.
     /// </summary>
     public long StaticSignature()
     {
         var hash = 17L;
         foreach (var r in _renderers)
         {
-            if (!r.IsStatic) continue;
-            var visible = r.IsVisible;
+            if (!r.IsStatic || !r.IsVisible) continue;
             hash = hash * 31 + RuntimeHelpers.GetHashCode(r);
-            hash = hash * 31 + (visible ? 1 : 0);
-            if (!visible) continue;
             hash = hash * 31 + r.Transform.Version;
             hash = hash * 31 + r.Mesh!.Version;
             hash = hash * 31 + RuntimeHelpers.GetHashCode(r.Material!);
