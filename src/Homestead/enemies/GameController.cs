@@ -19,6 +19,9 @@ public sealed class GameController : Component
     public int _Zombies3Spawned;
     public int _Zombies3ToSpawn;
 
+    /// <summary>The day's zombies, brought back from their removed corpses by the spawn points.</summary>
+    public readonly ZombiePool _ZombiePool = new();
+
     /// <summary>The blood that teammates' shots and the dog's bites spray, reused by every zombie of the day.</summary>
     public readonly EffectPools _Blood = new(BloodCopies);
 

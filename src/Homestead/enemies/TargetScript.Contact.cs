@@ -44,7 +44,7 @@ public sealed partial class TargetScript
             trap.ThrowSpikes();
         }
 
-        if (touched.Tag != "Player" || _EnemyPathfinding is not { IsDestroyed: false, nm: { } agent }) return;
+        if (touched.Tag != "Player" || _EnemyPathfinding is not { IsLive: true, nm: { } agent }) return;
         agent.Velocity = Vector3.Zero;
         agent.AvoidancePriority -= 1;
         agent.Speed = 0f;
