@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Homestead.Platform.Rendering;
 using Material = Homestead.Platform.Rendering.Material;
 using Mesh = Homestead.Platform.Rendering.Mesh;
@@ -15,7 +16,9 @@ internal sealed class MergedDynamic : IDisposable
     /// <summary>Meshes with at most this many (expanded) vertices are merged; bigger ones stay instanced.</summary>
     public const int MaxVertices = 300;
 
-    private readonly Dictionary<Mesh, (int Version, GpuMesh.PackedVertex[] Vertices)> _local = new(ReferenceEqualityComparer.Instance);
+    private const int UnusedFramesBeforeDrop = 600;
+
+    private readonly Dictionary<Mesh, LocalMesh> _local = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<(int Pass, Material Material), Batch> _batches = new();
     private readonly List<Batch> _active = new();
     private readonly List<Mesh> _staleMeshes = new();
@@ -41,7 +44,7 @@ internal sealed class MergedDynamic : IDisposable
 
             if (batch.Count == 0) _active.Add(batch);
             batch.LastFrame = frame;
-            var local = LocalVertices(g.Mesh);
+            var local = LocalVertices(g.Mesh, frame);
             foreach (var world in g.Matrices) batch.Append(local, world);
         }
 
@@ -55,7 +58,7 @@ internal sealed class MergedDynamic : IDisposable
         _staleBatches.Clear();
         foreach (var (key, b) in _batches)
         {
-            if (frame - b.LastFrame > 600) _staleBatches.Add(key);
+            if (frame - b.LastFrame > UnusedFramesBeforeDrop) _staleBatches.Add(key);
         }
 
         foreach (var key in _staleBatches)
@@ -64,9 +67,13 @@ internal sealed class MergedDynamic : IDisposable
             _batches.Remove(key);
         }
 
-        if (_local.Count < 256) return;
+        // Only meshes unused for a while: dropping the lot rebuilt every zombie's bones a moment later.
         _staleMeshes.Clear();
-        _staleMeshes.AddRange(_local.Keys);
+        foreach (var (mesh, local) in _local)
+        {
+            if (frame - local.LastFrame > UnusedFramesBeforeDrop) _staleMeshes.Add(mesh);
+        }
+
         foreach (var m in _staleMeshes) _local.Remove(m);
     }
 
@@ -76,9 +83,11 @@ internal sealed class MergedDynamic : IDisposable
         _batches.Clear();
     }
 
-    private GpuMesh.PackedVertex[] LocalVertices(Mesh mesh)
+    private GpuMesh.PackedVertex[] LocalVertices(Mesh mesh, int frame)
     {
-        if (_local.TryGetValue(mesh, out var cached) && cached.Version == mesh.Version) return cached.Vertices;
+        ref var cached = ref CollectionsMarshal.GetValueRefOrAddDefault(_local, mesh, out var known);
+        cached.LastFrame = frame;
+        if (known && cached.Version == mesh.Version) return cached.Vertices;
         var vertices = new GpuMesh.PackedVertex[mesh.Indices.Length];
         for (var i = 0; i < vertices.Length; i++)
         {
@@ -86,8 +95,16 @@ internal sealed class MergedDynamic : IDisposable
             vertices[i] = new GpuMesh.PackedVertex(mesh.Positions[v], mesh.Normals[v], mesh.Colors[v], mesh.Uvs is null ? 0f : mesh.Uvs[v].Y);
         }
 
-        _local[mesh] = (mesh.Version, vertices);
+        cached.Version = mesh.Version;
+        cached.Vertices = vertices;
         return vertices;
+    }
+
+    private struct LocalMesh
+    {
+        public int Version;
+        public GpuMesh.PackedVertex[] Vertices;
+        public int LastFrame;
     }
 
     /// <summary>One material's merged triangles for one pass.</summary>

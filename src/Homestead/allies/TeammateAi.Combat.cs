@@ -2,6 +2,7 @@ using System.Numerics;
 using Homestead.Enemies;
 using Homestead.Platform.Core;
 using Homestead.Platform.Physics;
+using Homestead.Player;
 
 namespace Homestead.Allies;
 
@@ -9,6 +10,11 @@ public sealed partial class TeammateAi
 {
     private const float MaxFiringAngle = 8f;
     private const float AimTurnRate = 4.5f;
+
+    // Shots overlap while the last ones still sound; reused, a burst builds nothing.
+    private const int ShotSoundCopies = 16;
+
+    private readonly EffectPools _shotSounds = new(ShotSoundCopies);
 
     /// <summary>
     /// Where the sight ray aims on a zombie, above its feet: its chest. A ray aimed at the feet from the eye's height
@@ -66,7 +72,7 @@ public sealed partial class TeammateAi
         _ShotsFired += 1;
         target.TakeDamageByAi(_ShotDamage);
         _ShotParticle?.Play();
-        if (_ShotSound is not null) Game.Spawn(_ShotSound, (_ShotParticle?.Transform ?? Transform).Position, Transform.Rotation);
+        _shotSounds.Spawn(Game, _ShotSound, (_ShotParticle?.Transform ?? Transform).Position, Transform.Rotation);
         _ShootingTimer = 0f;
     }
 

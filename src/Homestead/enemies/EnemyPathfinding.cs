@@ -68,8 +68,27 @@ public sealed class EnemyPathfinding : Component
     private const int CheckInterval = 5;
 
     private PhysicsSystem? _physics;
+    private float _firstBiteTimer;
 
     protected override void OnCreate()
+    {
+        _firstBiteTimer = firetimer;
+        Begin();
+    }
+
+    /// <summary>A pooled zombie's new life: the pursuit as its creation left it.</summary>
+    internal void Revive()
+    {
+        firetimer = _firstBiteTimer;
+        shotdelay = 0f;
+        frameTimer = 0;
+        _AttackingPlayer = false;
+        hit = default;
+        rayDir = default;
+        Begin();
+    }
+
+    private void Begin()
     {
         INgamemaster = Game.FindWithTag("ingameMASTER");
         PlHitEffect = INgamemaster?.Get<INGAMEscript>();

@@ -19,6 +19,15 @@ public sealed class GameController : Component
     public int _Zombies3Spawned;
     public int _Zombies3ToSpawn;
 
+    /// <summary>The day's zombies, brought back from their removed corpses by the spawn points.</summary>
+    public readonly ZombiePool _ZombiePool = new();
+
+    /// <summary>The blood that teammates' shots and the dog's bites spray, reused by every zombie of the day.</summary>
+    public readonly EffectPools _Blood = new(BloodCopies);
+
+    // A second of blood per hit: enough for three teammates' bursts and the dog at once.
+    private const int BloodCopies = 16;
+
     protected override void OnCreate()
     {
         _Instance = this;

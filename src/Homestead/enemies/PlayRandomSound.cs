@@ -25,7 +25,16 @@ public sealed class PlayRandomSound : Component
     private const float LeastPause = 2f;
     private const float ExtraPause = 10f;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => Begin();
+
+    /// <summary>A pooled zombie's new life: the screams start counting again.</summary>
+    internal void Revive()
+    {
+        ScreamTimer = 0f;
+        Begin();
+    }
+
+    private void Begin()
     {
         ScreamTime = NextPause();
         AuS = Entity.Get<AudioSource>();

@@ -44,7 +44,7 @@ public sealed partial class TargetScript
             trap.ThrowSpikes();
         }
 
-        if (touched.Tag != "Player" || _EnemyPathfinding is not { IsDestroyed: false, nm: { } agent }) return;
+        if (touched.Tag != "Player" || _EnemyPathfinding is not { IsLive: true, nm: { } agent }) return;
         agent.Velocity = Vector3.Zero;
         agent.AvoidancePriority -= 1;
         agent.Speed = 0f;
@@ -52,6 +52,9 @@ public sealed partial class TargetScript
 
     private void SpawnBlood(Vector3 offset)
     {
-        if (_BloodGO is not null) Game.Spawn(_BloodGO, Transform.Position + offset, Quaternion.Identity);
+        if (_BloodGO is null) return;
+        var at = Transform.Position + offset;
+        if (GameController._Instance is { } registry) registry._Blood.Spawn(Game, _BloodGO, at, Quaternion.Identity);
+        else Game.Spawn(_BloodGO, at, Quaternion.Identity);
     }
 }

@@ -82,7 +82,21 @@ public sealed partial class TargetScript
     private const int ExtraMoneyPerKill = 59;
     private const float CorpseLifetime = 10f;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => Begin();
+
+    /// <summary>A pooled zombie's new life: what its creation did, with nothing of the last life left.</summary>
+    internal void Revive()
+    {
+        imdead = false;
+        jsemmrtvy = false;
+        frameTimer = 0;
+        _OtacejSeZaHracem = false;
+        rayDir = default;
+        hit = default;
+        Begin();
+    }
+
+    private void Begin()
     {
         GameController._Instance?.RegisterZombie(this);
 
@@ -118,7 +132,14 @@ public sealed partial class TargetScript
         INGAMEscript.moneymade += Game.Random.Range(0, ExtraMoneyPerKill) + LeastMoneyPerKill;
         scrSpawnerManager.enemycount -= 1;
 
-        if (_EnemyPathfinding is not null) Game.Destroy(_EnemyPathfinding);
+        var pooled = Entity.Get<PooledZombie>();
+        if (_EnemyPathfinding is not null)
+        {
+            Remove(_EnemyPathfinding, pooled);
+            // Removed, the pursuit takes its agent with it; switched off, it leaves the agent to be switched off too.
+            if (pooled is not null && _EnemyPathfinding.nm is { } agent) agent.Enabled = false;
+        }
+
         FreezeHand(0);
         FreezeHand(1);
         Entity.Tag = "Untagged";
@@ -127,10 +148,19 @@ public sealed partial class TargetScript
         GameController._Instance?.UnregisterZombie(this);
         imdead = true;
 
-        if (_AutoShootingCollider is not null) Game.Destroy(_AutoShootingCollider);
-        if (_MovingCollider is not null) Game.Destroy(_MovingCollider);
-        if (_ScreamSounds is not null) Game.Destroy(_ScreamSounds);
-        if (parentobject is not null) Game.Destroy(parentobject, CorpseLifetime);
+        Remove(_AutoShootingCollider, pooled);
+        Remove(_MovingCollider, pooled);
+        Remove(_ScreamSounds, pooled);
+        if (pooled is not null) pooled.RemoveAfter(CorpseLifetime);
+        else if (parentobject is not null) Game.Destroy(parentobject, CorpseLifetime);
+    }
+
+    // A pooled zombie keeps its parts for its next life, switched off; any other loses them.
+    private void Remove(Component? part, PooledZombie? pooled)
+    {
+        if (part is null) return;
+        if (pooled is null) Game.Destroy(part);
+        else part.Enabled = false;
     }
 
     private void FreezeHand(int index)

@@ -42,7 +42,7 @@ public sealed class enemyspawner : Component
             model = registry._ZombieModels[Game.Random.Range(0, 1)];
         }
 
-        Game.Spawn(model, Transform.Position, Transform.Rotation);
+        registry._ZombiePool.Spawn(Game, model, Transform.Position, Transform.Rotation);
         scrSpawnerManager.spawnutyvojak += 1;
         scrSpawnerManager.enemycount += 1;
         spawntimer = 0f;

@@ -22,6 +22,10 @@ public sealed partial class UInapisy : Component
     private string[] _ammoTexts = [];
     private int _textsPocket = int.MinValue;
 
+    // Every health from 0 to full, made with the HUD: a bite builds no string.
+    private const int FullHealth = 100;
+    private readonly string[] _hpTexts = HealthTexts();
+
     /// <summary>Refreshes the ammunition text of the day's HUD, if there is one.</summary>
     internal static void RefreshAmmo() => GameController._Instance?._Uinapisy?.UpdateAmmo();
 
@@ -53,8 +57,16 @@ public sealed partial class UInapisy : Component
     /// <summary>Shows "+" and the health, and fills the health bar.</summary>
     public void UpdateHp()
     {
-        zivotytext?.Text = "+" + scrstrileni.zivoty;
+        var hp = scrstrileni.zivoty;
+        zivotytext?.Text = (uint)hp < (uint)_hpTexts.Length ? _hpTexts[hp] : "+" + hp;
         _HpVisual?.FillAmount = scrstrileni.zivoty / 100f;
+    }
+
+    private static string[] HealthTexts()
+    {
+        var texts = new string[FullHealth + 1];
+        for (var i = 0; i < texts.Length; i++) texts[i] = "+" + i;
+        return texts;
     }
 
     protected override void OnCreate()

@@ -24,12 +24,25 @@ public sealed class RunReportTests
         Assert.Equal(3, json.RootElement.GetProperty("day").GetInt32());
     }
 
+    [Fact]
+    public void Lines_of_plain_names_and_numbers_allocate_nothing_once_warmed_up()
+    {
+        // The window writes a line for every shot the player fires.
+        using var report = new RunReport(new StreamWriter(Stream.Null) { AutoFlush = true });
+        void Line() => report.Event("shot").Field("frame", 12).Field("bytes", 3L).Field("ms", 1.25).Field("on", true).Field("scene", "GameplayScene").End();
+        // The first lines grow the line's buffers and take the runtime's first calls.
+        for (var i = 0; i < 50; i++) Line();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) Line();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>Takes <paramref name="room"/> characters and then refuses, as a disk does when it fills up.</summary>
     private sealed class FillingWriter(int room) : StringWriter
     {
-        public override void WriteLine(string? value)
+        public override void WriteLine(ReadOnlySpan<char> value)
         {
-            room -= (value?.Length ?? 0) + 1;
+            room -= value.Length + 1;
             if (room < 0) throw new IOException("No space left on device");
             base.WriteLine(value);
         }

@@ -22,7 +22,9 @@ public sealed class DayOneTests
         using var day = EnemyDay.Add(rig, models: null, new Vector3(0f, 0f, -30f), new Vector3(24f, 0f, -20f));
         day.Spawners[1].spawntimer = -2.5f;
 
-        var seen = new HashSet<TargetScript>();
+        // A zombie's object may come back for a later life, so lives are counted as they join the registry.
+        var living = new HashSet<TargetScript>();
+        var lives = 0;
         var killMoney = 0;
         while (scrstrileni.vlna == 1)
         {
@@ -30,13 +32,14 @@ public sealed class DayOneTests
             var kills = INGAMEscript.kills;
             var money = INGAMEscript.moneymade;
             AimAndFire(rig, day.Registry._Zombies);
-            foreach (var zombie in day.Registry._Zombies) seen.Add(zombie);
+            foreach (var zombie in day.Registry._Zombies) lives += living.Add(zombie) ? 1 : 0;
+            living.IntersectWith(day.Registry._Zombies);
             rig.Step();
             if (INGAMEscript.kills > kills) killMoney += INGAMEscript.moneymade - money;
         }
 
-        Assert.Equal(5, seen.Count);
-        Assert.All(seen, zombie => Assert.True(zombie.imdead));
+        Assert.Equal(5, lives);
+        Assert.Empty(day.Registry._Zombies);
         Assert.Equal(5, INGAMEscript.kills);
         Assert.Equal(500, INGAMEscript.expgained);
         Assert.InRange(killMoney, 5 * 50, 5 * 109);

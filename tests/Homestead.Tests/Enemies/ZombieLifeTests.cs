@@ -114,8 +114,10 @@ public sealed class ZombieLifeTests
         {
             zombie.TakeDamageByAi(1);
             zombie.TakeDamageByPet(1);
+            scene.Step();
         }
 
+        Assert.Equal(120, places.Count);
         var offsets = places.Select(p => p - zombie.Transform.Position).ToList();
         var ai = offsets.Where((_, i) => i % 2 == 0).ToList();
         var pet = offsets.Where((_, i) => i % 2 == 1).ToList();
@@ -129,6 +131,7 @@ public sealed class ZombieLifeTests
     {
         public List<Vector3> Places { get; init; } = new();
 
-        protected internal override void OnCreate() => Places.Add(Transform.Position);
+        // A pooled copy is switched on again where it is reused, not built anew.
+        protected internal override void OnEnabled() => Places.Add(Transform.Position);
     }
 }

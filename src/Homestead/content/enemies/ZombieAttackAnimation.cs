@@ -8,7 +8,7 @@ namespace Homestead.Content.Enemies;
 /// <summary>Shows the swipe while the zombie's pursuit says it is attacking; the pursuit itself drives only idle and run.</summary>
 public sealed class ZombieAttackAnimation : Component
 {
-    /// <summary>The zombie's pursuit; once it is gone (the zombie died) the swipe stops.</summary>
+    /// <summary>The zombie's pursuit; once it is gone or off (the zombie died) the swipe stops.</summary>
     public EnemyPathfinding? Pursuit { get; set; }
 
     /// <summary>The zombie's animation controller.</summary>
@@ -17,6 +17,6 @@ public sealed class ZombieAttackAnimation : Component
     protected override void OnFrame()
     {
         if (Animator is null) return;
-        Animator.SetBool(ZombieAnimations.Attack, Pursuit is { IsDestroyed: false, _AttackingPlayer: true });
+        Animator.SetBool(ZombieAnimations.Attack, Pursuit is { IsLive: true, _AttackingPlayer: true });
     }
 }

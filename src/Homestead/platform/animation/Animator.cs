@@ -31,6 +31,22 @@ public sealed partial class Animator : AnimationPlayer
         for (var i = 0; i < _layers.Length; i++) _layers[i] = new AnimatorLayerPlayback(controller.Layers[i]);
     }
 
+    /// <summary>
+    /// Back to how it was made: every parameter at its default and every layer at the start of its entry state, with
+    /// nothing fading (an object reused for a new life).
+    /// </summary>
+    public void Restart()
+    {
+        var parameters = Controller.Parameters;
+        for (var i = 0; i < parameters.Count; i++)
+        {
+            _integers[i] = parameters[i].IntegerDefault;
+            _floats[i] = parameters[i].FloatDefault;
+        }
+
+        foreach (var layer in _layers) layer.Restart();
+    }
+
     /// <summary>The shared controller this animator plays.</summary>
     public AnimatorController Controller { get; }
 

@@ -9,9 +9,7 @@ internal sealed class AnimatorLayerPlayback
     public AnimatorLayerPlayback(AnimatorLayer layer)
     {
         Layer = layer;
-        Weight = layer.Weight;
-        Current = layer.Entry;
-        CurrentHead.Start(Current?.Clip, Current?.Loop ?? false);
+        Restart();
     }
 
     public AnimatorLayer Layer { get; }
@@ -30,6 +28,17 @@ internal sealed class AnimatorLayerPlayback
 
     /// <summary>How far the cross-fade has come, 0–1.</summary>
     public float FadeWeight => Math.Min(1f, _fadeElapsed / _fadeDuration);
+
+    /// <summary>The layer's weight and entry state from their start, nothing fading.</summary>
+    public void Restart()
+    {
+        Weight = Layer.Weight;
+        Current = Layer.Entry;
+        CurrentHead.Start(Current?.Clip, Current?.Loop ?? false);
+        Leaving = null;
+        _fadeElapsed = 0f;
+        _fadeDuration = 0f;
+    }
 
     /// <summary>Advances both playing states at their rates and the cross-fade by <paramref name="delta"/>.</summary>
     public void Advance(float delta, float currentRate, float leavingRate, List<string> events, List<string> exits)

@@ -58,7 +58,8 @@ public sealed class FrameStatistics(RunReport report, double secondsPerLine = 5.
             .Field("frame_ms_max", _frames[count - 1])
             .Field("sim_ms", _simulation / count)
             .Field("draw_calls", (double)_drawCalls / count)
-            .Field("bytes_per_frame", _allocated / count)
+            // Not rounded down: a few hundred bytes over a line's frames must not read as none.
+            .Field("bytes_per_frame", (double)_allocated / count)
             .Field("gc", collections - _collections);
         if (_gauge is not null) line.Field(_gaugeMeanField, (double)_gaugeSum / count).Field(_gaugeMaxField, _gaugeMax);
         line.End();

@@ -12,6 +12,7 @@ public sealed class RunReport : IDisposable
 {
     private readonly TextWriter _writer;
     private readonly StringBuilder _line = new();
+    private char[] _chars = new char[256];
     private bool _disposed;
 
     /// <summary>A report onto an open writer, which the report then owns and disposes.</summary>
@@ -42,21 +43,47 @@ public sealed class RunReport : IDisposable
     {
         Monitor.Enter(_line);
         _line.Clear();
-        _line.Append("{\"event\":").Append(Quoted(name));
+        _line.Append("{\"event\":");
+        AppendQuoted(name);
         return new ReportLine(this);
     }
 
-    // The encoder's escaping without the reflection-based serializer, which a native build does not have.
-    private static string Quoted(string text) => "\"" + JsonEncodedText.Encode(text).ToString() + "\"";
+    // The encoder's escaping without the reflection-based serializer, which a native build does not have. Names and
+    // most values need none, and are copied as they are: a line a frame writes builds no string.
+    private void AppendQuoted(string text)
+    {
+        _line.Append('"');
+        if (NeedsEscaping(text)) _line.Append(JsonEncodedText.Encode(text).ToString());
+        else _line.Append(text);
+        _line.Append('"');
+    }
 
-    internal void AppendField(string key, string rawJson) => _line.Append(",\"").Append(key).Append("\":").Append(rawJson);
+    private static bool NeedsEscaping(string text)
+    {
+        foreach (var c in text)
+        {
+            if (c < ' ' || c > '~' || c is '"' or '\\' or '<' or '>' or '&' or '\'' or '+' or '`') return true;
+        }
+
+        return false;
+    }
+
+    // Formatted straight into the line: no string, and no boxing even before the code is optimised.
+    private void AppendNumber<T>(T value, ReadOnlySpan<char> format) where T : ISpanFormattable
+    {
+        Span<char> text = stackalloc char[32];
+        if (!value.TryFormat(text, out var written, format, CultureInfo.InvariantCulture)) throw new FormatException($"{value} does not fit a report field.");
+        _line.Append(text[..written]);
+    }
+
+    private void AppendKey(string key) => _line.Append(",\"").Append(key).Append("\":");
 
     internal void Finish()
     {
         try
         {
             _line.Append('}');
-            if (Failure is null && !_disposed) _writer.WriteLine(_line.ToString());
+            if (Failure is null && !_disposed) WriteLine();
         }
         catch (IOException e)
         {
@@ -83,6 +110,14 @@ public sealed class RunReport : IDisposable
         }
     }
 
+    // Through a buffer kept for the next line, not a string per line.
+    private void WriteLine()
+    {
+        if (_chars.Length < _line.Length) _chars = new char[Math.Max(_line.Length, _chars.Length * 2)];
+        _line.CopyTo(0, _chars, _line.Length);
+        _writer.WriteLine(_chars.AsSpan(0, _line.Length));
+    }
+
     private void Fail(IOException e)
     {
         if (Failure is not null) return;
@@ -94,19 +129,44 @@ public sealed class RunReport : IDisposable
     public readonly struct ReportLine(RunReport report)
     {
         /// <summary>Adds a text field, escaped for JSON.</summary>
-        public ReportLine Field(string key, string value) { report.AppendField(key, Quoted(value)); return this; }
+        public ReportLine Field(string key, string value)
+        {
+            report.AppendKey(key);
+            report.AppendQuoted(value);
+            return this;
+        }
 
         /// <summary>Adds a whole-number field.</summary>
-        public ReportLine Field(string key, int value) { report.AppendField(key, value.ToString(CultureInfo.InvariantCulture)); return this; }
+        public ReportLine Field(string key, int value)
+        {
+            report.AppendKey(key);
+            report.AppendNumber(value, default);
+            return this;
+        }
 
         /// <summary>Adds a whole-number field.</summary>
-        public ReportLine Field(string key, long value) { report.AppendField(key, value.ToString(CultureInfo.InvariantCulture)); return this; }
+        public ReportLine Field(string key, long value)
+        {
+            report.AppendKey(key);
+            report.AppendNumber(value, default);
+            return this;
+        }
 
         /// <summary>Adds a number field, rounded to three decimals.</summary>
-        public ReportLine Field(string key, double value) { report.AppendField(key, value.ToString("0.###", CultureInfo.InvariantCulture)); return this; }
+        public ReportLine Field(string key, double value)
+        {
+            report.AppendKey(key);
+            report.AppendNumber(value, "0.###");
+            return this;
+        }
 
         /// <summary>Adds a true/false field.</summary>
-        public ReportLine Field(string key, bool value) { report.AppendField(key, value ? "true" : "false"); return this; }
+        public ReportLine Field(string key, bool value)
+        {
+            report.AppendKey(key);
+            report._line.Append(value ? "true" : "false");
+            return this;
+        }
 
         /// <summary>Closes the line and writes it, unless the report has already failed or been closed.</summary>
         public void End() => report.Finish();

@@ -11,7 +11,7 @@ internal sealed class NavRouter
     private readonly NavGrid _grid;
     private readonly NavPathFinder _finder;
     private readonly NavGoalClusters _clusters;
-    private readonly NavDistanceField?[] _fields = new NavDistanceField?[NavCrowdTuning.MaxFields];
+    private readonly NavDistanceField[] _fields = new NavDistanceField[NavCrowdTuning.MaxFields];
     private readonly int[] _fieldUsers = new int[NavCrowdTuning.MaxFields];
     private readonly bool[] _fieldInUse = new bool[NavCrowdTuning.MaxFields];
     private readonly int[] _lookahead = new int[NavCrowdTuning.FieldLookaheadCells];
@@ -21,6 +21,8 @@ internal sealed class NavRouter
         _grid = grid;
         _finder = new NavPathFinder(grid);
         _clusters = new NavGoalClusters(grid);
+        // Made with the grid, not when a day's agents first split up: each is megabytes, allocated mid-frame.
+        for (var f = 0; f < _fields.Length; f++) _fields[f] = new NavDistanceField(grid);
     }
 
     /// <summary>Brings every enabled agent's route up to date with its destination and position.</summary>
@@ -53,7 +55,8 @@ internal sealed class NavRouter
 
         for (var f = 0; f < _fields.Length; f++)
         {
-            _fields[f]?.GrantBudget(NavCrowdTuning.FieldCellsPerStep);
+            // A field never aimed anywhere stays as it was made, as if it did not exist yet.
+            if (_fields[f].GoalCell >= 0) _fields[f].GrantBudget(NavCrowdTuning.FieldCellsPerStep);
         }
     }
 
@@ -135,7 +138,7 @@ internal sealed class NavRouter
             if (field >= 0)
             {
                 // A flood still catching up with its far agents finishes before the goal moves on.
-                var shared = _fields[field]!;
+                var shared = _fields[field];
                 if (!shared.RanShort && time - shared.RetargetedAt >= NavCrowdTuning.FieldRefreshInterval)
                 {
                     shared.Retarget(goalCell, goalPoint, time);
@@ -149,7 +152,7 @@ internal sealed class NavRouter
                     continue;
                 }
 
-                _fields[field]!.Retarget(goalCell, goalPoint, time);
+                _fields[field].Retarget(goalCell, goalPoint, time);
             }
 
             _fieldInUse[field] = true;
@@ -162,7 +165,7 @@ internal sealed class NavRouter
         for (var f = 0; f < _fields.Length; f++)
         {
             var field = _fields[f];
-            if (field is not null && field.GoalCell >= 0 && IsUnclaimedThisStep(f) && _clusters.IsNear(cluster, field.GoalCell))
+            if (field.GoalCell >= 0 && IsUnclaimedThisStep(f) && _clusters.IsNear(cluster, field.GoalCell))
             {
                 return f;
             }
@@ -180,7 +183,6 @@ internal sealed class NavRouter
                 continue;
             }
 
-            _fields[f] ??= new NavDistanceField(_grid);
             return f;
         }
 
@@ -210,7 +212,7 @@ internal sealed class NavRouter
             return false;
         }
 
-        var field = _fields[fieldIndex]!;
+        var field = _fields[fieldIndex];
         var stillOn = agent.Field == fieldIndex && !agent.NeedsRoute;
         if (!stillOn && field.GoalCell != agent.GoalCell && !_grid.LineOfSight(field.GoalPoint, agent.GoalPoint))
         {
@@ -277,7 +279,7 @@ internal sealed class NavRouter
 
     private bool SteerDownField(NavAgentHandle agent, out Vector3 target, out float remaining)
     {
-        var field = _fields[agent.Field]!;
+        var field = _fields[agent.Field];
         var position = agent.Position;
         target = agent.GoalPoint;
         remaining = FlatDistance(position, target);
