@@ -48,6 +48,51 @@ public sealed class RagdollTests
     }
 
     [Fact]
+    public void A_figure_switched_off_and_on_again_allocates_nothing_once_warmed_and_still_falls_apart_as_a_ragdoll()
+    {
+        List<RigidBody>? bones = null;
+        Entity? figure = null;
+        var game = PhysicsFixture.Create(g =>
+        {
+            PhysicsFixture.Floor(g);
+            bones = BuildFigure(g, new Vector3(0f, 1f, 0f));
+            figure = bones[0].Transform.Parent!.Entity;
+
+            // A trigger of its own on the root, as the game's zombies carry one to sense the player.
+            figure.Add(new CapsuleCollider { IsTrigger = true, Radius = 0.5f, Height = 2f, Center = new Vector3(0f, 1f, 0f) });
+        });
+
+        void SwitchOffAndOn()
+        {
+            figure!.SetActive(false);
+            game.Step(PhysicsFixture.Frame);
+            figure.SetActive(true);
+            game.Step(PhysicsFixture.Frame);
+        }
+
+        game.StepSeconds(0.2f);
+        SwitchOffAndOn();
+        var shapes = bones!.Select(b => b.Entity.Get<Collider>()!.Shapes[0]).Append(figure!.Get<CapsuleCollider>()!.Shapes[0]).ToList();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 5; i++) SwitchOffAndOn();
+        var perSwitch = (GC.GetAllocatedBytesForCurrentThread() - before) / 5;
+
+        // Rebuilding shapes, bodies and joints cost about 13 KB a switch; what is left is the solver's own island
+        // bookkeeping when the bones wake, now and then.
+        Assert.True(perSwitch < 1024, $"{perSwitch} bytes a switch");
+        Assert.Equal(shapes, bones!.Select(b => b.Entity.Get<Collider>()!.Shapes[0]).Append(figure!.Get<CapsuleCollider>()!.Shapes[0]));
+
+        foreach (var b in bones!) b.IsKinematic = false;
+        game.StepSeconds(2f);
+        foreach (var bone in bones)
+        {
+            Assert.True(bone.Entity.Get<Collider>()!.IsAttached);
+            Assert.True(bone.Entity.Get<BallSocketJoint>()?.IsConnected ?? true);
+            Assert.True(bone.Transform.Position.Y is > -0.05f and < 1.5f, $"{bone.Entity.Name} at {bone.Transform.Position}");
+        }
+    }
+
+    [Fact]
     public void A_ten_bone_ragdoll_falls_onto_a_box_and_its_joints_hold()
     {
         List<RigidBody>? bones = null;

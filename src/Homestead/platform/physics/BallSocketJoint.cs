@@ -114,20 +114,26 @@ public sealed class BallSocketJoint : Component
         if (own is null || (_connectedBody is not null && other is null) || own == other) return false;
 
         var first = other?.Native ?? world.NullBody;
-        var anchor = Transform.TransformPoint(_anchor).ToJitter();
-        var axis = Vector3.Normalize(Transform.TransformDirection(_axis)).ToJitter();
-
         _socket = world.CreateConstraint<BallSocket>(first, own.Native);
-        _socket.Initialize(anchor);
         _swing = world.CreateConstraint<ConeLimit>(first, own.Native);
-        _swing.Initialize(axis, AngularLimit.FromDegree(0f, _swingLimit));
         _twist = world.CreateConstraint<TwistAngle>(first, own.Native);
-        _twist.Initialize(axis, axis, AngularLimit.FromDegree(_twistLow, _twistHigh));
+        Initialize();
 
         Own = own;
         Other = other;
         own.Joints.Add(this);
         other?.Joints.Add(this);
+        return true;
+    }
+
+    /// <summary>
+    /// Sets the connected constraints' rest pose to the bodies' current one, as connecting anew would, without making
+    /// new constraints; returns false when the joint must connect anew (a body's native body is gone).
+    /// </summary>
+    internal bool TryRebase()
+    {
+        if (_socket is not { IsValid: true } || _swing is not { IsValid: true } || _twist is not { IsValid: true }) return false;
+        Initialize();
         return true;
     }
 
@@ -148,6 +154,15 @@ public sealed class BallSocketJoint : Component
     }
 
     private void Reconnect() => Physics?.Reconnect(this);
+
+    private void Initialize()
+    {
+        var anchor = Transform.TransformPoint(_anchor).ToJitter();
+        var axis = Vector3.Normalize(Transform.TransformDirection(_axis)).ToJitter();
+        _socket!.Initialize(anchor);
+        _swing!.Initialize(axis, AngularLimit.FromDegree(0f, _swingLimit));
+        _twist!.Initialize(axis, axis, AngularLimit.FromDegree(_twistLow, _twistHigh));
+    }
 
     private static void Remove(World world, Constraint? constraint)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 using Homestead.Platform.Core;
 
 namespace Homestead.Platform.Physics;
@@ -12,6 +13,11 @@ namespace Homestead.Platform.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
+    // Built once per size and scale and kept while the collider is off, so that switching it back on builds nothing.
+    private readonly List<RigidBodyShape> _built = new(1);
+    private Vector3 _builtScale;
+    private bool _builtStale = true;
+    private TransformedShape? _placed;
     private bool _isTrigger;
     private Vector3 _center;
 
@@ -49,6 +55,9 @@ public abstract class Collider : Component
 
     internal PhysicsBody? Body { get; set; }
 
+    /// <summary>The body of its own that the collider had before it was switched off, kept out of play for its return.</summary>
+    internal PhysicsBody? SpareBody { get; set; }
+
     /// <summary>Unique within its physics system; keys the trigger and contact pairs.</summary>
     internal int Id { get; set; }
 
@@ -82,8 +91,38 @@ public abstract class Collider : Component
     /// </summary>
     internal abstract void AddShapes(List<RigidBodyShape> into, Vector3 scale);
 
+    /// <summary>The collider's own shapes at this world scale, built only when the size or the scale has changed.</summary>
+    internal List<RigidBodyShape> ShapesAt(Vector3 scale)
+    {
+        if (!_builtStale && scale == _builtScale) return _built;
+        _built.Clear();
+        AddShapes(_built, scale);
+        _builtScale = scale;
+        _builtStale = false;
+        _placed = null;
+        return _built;
+    }
+
+    /// <summary>The collider's single shape moved and turned within its body, reusing the wrapper made before.</summary>
+    internal RigidBodyShape Placed(RigidBodyShape primitive, JVector translation, JMatrix rotation)
+    {
+        if (_placed is null || !ReferenceEquals(_placed.OriginalShape, primitive))
+        {
+            _placed = new TransformedShape(primitive, translation, rotation);
+            return _placed;
+        }
+
+        _placed.Translation = translation;
+        _placed.Transformation = rotation;
+        return _placed;
+    }
+
     /// <summary>Rebuilds the shape after a size change.</summary>
-    protected void Reshape() => Physics?.Reshape(this);
+    protected void Reshape()
+    {
+        _builtStale = true;
+        Physics?.Reshape(this);
+    }
 
     /// <inheritdoc/>
     protected internal override void OnEnabled() => Physics?.Attach(this);

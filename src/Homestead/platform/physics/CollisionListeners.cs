@@ -33,8 +33,12 @@ internal static class CollisionListeners
     public static int On(Entity entity)
     {
         var hooks = 0;
-        foreach (var c in entity.Components)
+        var components = entity.Components;
+
+        // By index: switching a collider on or off asks this for every entity of its body, and must not allocate.
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (!c.IsDestroyed) hooks |= HooksOf(c.GetType());
         }
 

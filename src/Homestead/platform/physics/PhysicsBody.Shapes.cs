@@ -1,5 +1,4 @@
 using System.Numerics;
-using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -7,6 +6,8 @@ namespace Homestead.Platform.Physics;
 
 internal sealed partial class PhysicsBody
 {
+    private (Vector3 Position, Quaternion Rotation)[] _places = [];
+
     /// <summary>
     /// Builds the body's shapes from its colliders as they are placed now, moves the body's origin to the centre of
     /// mass of the solid ones, and resets the mass. Runs when colliders join, leave or change size. The body is put in
@@ -15,7 +16,7 @@ internal sealed partial class PhysicsBody
     public void RebuildShapes()
     {
         RefreshLayers();
-        Native.ClearShapes(MassInertiaUpdateMode.Preserve);
+        RemoveAllShapes();
         if (Owner is null)
         {
             BuildLoneShapes();
@@ -47,29 +48,37 @@ internal sealed partial class PhysicsBody
         Native.SetMassInertia(inertia, mass);
     }
 
+    // One by one from the end: clearing them all at once allocates on every call.
+    private void RemoveAllShapes()
+    {
+        var shapes = Native.Shapes;
+        for (var i = shapes.Count - 1; i >= 0; i--) Native.RemoveShape(shapes[i], MassInertiaUpdateMode.Preserve);
+    }
+
     private void BuildLoneShapes()
     {
         var collider = Colliders[0];
         var scale = collider.Transform.LossyScale;
         collider.Shapes.Clear();
-        collider.AddShapes(collider.Shapes, scale);
+        collider.Shapes.AddRange(collider.ShapesAt(scale));
         Offset = collider.Center * scale;
         SnapToFrame();
-        Native.AddShapes(collider.Shapes, MassInertiaUpdateMode.Preserve);
+        foreach (var shape in collider.Shapes) Native.AddShape(shape, MassInertiaUpdateMode.Preserve);
     }
 
     private void BuildCompoundShapes()
     {
         var inverse = Quaternion.Conjugate(Frame.Rotation);
         var origin = Frame.Position;
-        var places = new (Vector3 Position, Quaternion Rotation)[Colliders.Count];
+        if (_places.Length < Colliders.Count) _places = new (Vector3, Quaternion)[Colliders.Count];
+        var places = _places;
         var weighted = Vector3.Zero;
         var volume = 0f;
         for (var i = 0; i < Colliders.Count; i++)
         {
             var c = Colliders[i];
             c.Shapes.Clear();
-            c.AddShapes(c.Shapes, c.Transform.LossyScale);
+            c.Shapes.AddRange(c.ShapesAt(c.Transform.LossyScale));
             places[i] = (Vector3.Transform(c.Transform.TransformPoint(c.Center) - origin, inverse), Quaternion.Normalize(inverse * c.Transform.Rotation));
             if (c.IsTrigger) continue;
             c.Shapes[0].CalculateMassInertia(out _, out _, out var shapeVolume);
@@ -89,7 +98,7 @@ internal sealed partial class PhysicsBody
             {
                 var rotation = JMatrix.CreateFromQuaternion(places[i].Rotation.ToJitter());
                 var translation = shift.ToJitter();
-                c.Shapes[0] = new TransformedShape(primitive, translation, rotation);
+                c.Shapes[0] = c.Placed(primitive, translation, rotation);
             }
 
             Native.AddShape(c.Shapes[0], MassInertiaUpdateMode.Preserve);

@@ -43,7 +43,7 @@ internal sealed partial class PhysicsBody
     public int Depth { get; }
 
     /// <summary>Order of creation in its world.</summary>
-    public int Ordinal { get; init; }
+    public int Ordinal { get; set; }
 
     /// <summary>The lowest <see cref="Ordinal"/> among the bodies under the same root, when the bodies were last sorted.</summary>
     public int Group { get; set; }
@@ -176,6 +176,21 @@ internal sealed partial class PhysicsBody
 
         Motion = wanted;
         if (wanted == MotionType.Kinematic) Moving = true;
+    }
+
+    /// <summary>Takes a lone collider's body out of play, shapes and all, keeping the native body for its return.</summary>
+    public void Park()
+    {
+        RemoveAllShapes();
+        if (!IsStatic)
+        {
+            Native.Velocity = JVector.Zero;
+            Native.AngularVelocity = JVector.Zero;
+        }
+
+        Motion = MotionType.Static;
+        Moving = false;
+        ApproachVelocity = Vector3.Zero;
     }
 
     /// <summary>Freezes the body while its entity is off.</summary>

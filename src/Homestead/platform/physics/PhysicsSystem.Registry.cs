@@ -33,6 +33,8 @@ public sealed partial class PhysicsSystem
         {
             case Collider collider:
                 Detach(collider);
+                if (collider.SpareBody is { } spare) _world.Remove(spare.Native);
+                collider.SpareBody = null;
                 collider.Physics = null;
                 break;
             case RigidBody body:
@@ -64,11 +66,14 @@ public sealed partial class PhysicsSystem
         }
         else
         {
-            body = new PhysicsBody(_world, collider.Transform, null) { Ordinal = ++_nextOrdinal };
+            body = collider.SpareBody ?? new PhysicsBody(_world, collider.Transform, null);
+            collider.SpareBody = null;
+            body.Ordinal = ++_nextOrdinal;
             body.Colliders.Add(collider);
             collider.Body = body;
             body.RebuildShapes();
             body.ApplyMotionType();
+            body.Native.SetActivationState(true);
             AddBody(body);
         }
 
@@ -87,7 +92,9 @@ public sealed partial class PhysicsSystem
         body.Colliders.Remove(collider);
         if (body.Owner is null)
         {
-            RemoveBody(body);
+            RemoveBody(body, keepNative: true);
+            body.Park();
+            collider.SpareBody = body;
             return;
         }
 
@@ -193,7 +200,7 @@ public sealed partial class PhysicsSystem
         _orderDirty = true;
     }
 
-    private void RemoveBody(PhysicsBody body)
+    private void RemoveBody(PhysicsBody body, bool keepNative = false)
     {
         for (var i = body.Joints.Count - 1; i >= 0; i--)
         {
@@ -203,7 +210,7 @@ public sealed partial class PhysicsSystem
         }
 
         _bodies.Remove(body);
-        _world.Remove(body.Native);
+        if (!keepNative) _world.Remove(body.Native);
     }
 
     private void ConnectWaitingJoints()
@@ -221,6 +228,7 @@ public sealed partial class PhysicsSystem
         for (var i = body.Joints.Count - 1; i >= 0; i--)
         {
             var joint = body.Joints[i];
+            if (joint.TryRebase()) continue;
             joint.Disconnect(_world);
             _waitingJoints.Add(joint);
         }
@@ -230,9 +238,10 @@ public sealed partial class PhysicsSystem
 
     private void RefreshListeners(Entity entity)
     {
-        foreach (var c in entity.Components)
+        var components = entity.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            var body = c switch
+            var body = components[i] switch
             {
                 Collider collider => collider.Body,
                 RigidBody rigidBody => rigidBody.Body,
