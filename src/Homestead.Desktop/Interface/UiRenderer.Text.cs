@@ -36,7 +36,7 @@ public sealed partial class UiRenderer
     private static void DrawLine(FontFace face, Font font, in UiDrawCommand c, Vector2 origin, UiColor color)
     {
         var tint = ToColor(color);
-        var x = DrawRun(face, font, c.Text.AsSpan(c.TextStart, c.TextLength), origin, c.FontSize, tint);
+        var x = DrawRun(face, font, c.Text.Span.Slice(c.TextStart, c.TextLength), origin, c.FontSize, tint);
         if (c.Ellipsis) DrawRun(face, font, Ellipsis, origin with { X = x }, c.FontSize, tint);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Homestead.Enemies;
 using Homestead.Platform.Core;
 using Homestead.Platform.Ui;
@@ -16,11 +17,9 @@ public sealed partial class UInapisy : Component
     /// <summary>Health bar filled to health / 100 (scene).</summary>
     public UiImage? _HpVisual;
 
-    // The texts are rebuilt only when a value changed: firing refreshes them every frame the button is held.
+    // The texts are rewritten only when a value changed: firing refreshes them every frame the button is held.
     private int _shownNaboje = int.MinValue;
     private int _shownPocket = int.MinValue;
-    private string[] _ammoTexts = [];
-    private int _textsPocket = int.MinValue;
 
     // Every health from 0 to full, made with the HUD: a bite builds no string.
     private const int FullHealth = 100;
@@ -36,22 +35,13 @@ public sealed partial class UInapisy : Component
         if (_shownNaboje == scrstrileni.naboje && _shownPocket == scrstrileni.nabojevkapse) return;
         _shownNaboje = scrstrileni.naboje;
         _shownPocket = scrstrileni.nabojevkapse;
-        nabojetext.Text = AmmoText(_shownNaboje, _shownPocket);
-    }
-
-    // Every magazine count's text for the pocket in hand is made when the pocket changes (a reload, a pickup), so
-    // that a shot, which changes only the magazine, builds no string.
-    private string AmmoText(int naboje, int pocket)
-    {
-        if (naboje < 0) return naboje + " / " + pocket;
-        if (pocket != _textsPocket || naboje >= _ammoTexts.Length)
-        {
-            _textsPocket = pocket;
-            _ammoTexts = new string[Math.Max(naboje + 1, _ammoTexts.Length)];
-            for (var i = 0; i < _ammoTexts.Length; i++) _ammoTexts[i] = i + " / " + pocket;
-        }
-
-        return _ammoTexts[naboje];
+        // Written into the text's own buffer: a shot or a reload builds no string.
+        Span<char> text = stackalloc char[32];
+        _shownNaboje.TryFormat(text, out var n, provider: CultureInfo.InvariantCulture);
+        " / ".CopyTo(text[n..]);
+        n += 3;
+        _shownPocket.TryFormat(text[n..], out var m, provider: CultureInfo.InvariantCulture);
+        nabojetext.SetText(text[..(n + m)]);
     }
 
     /// <summary>Shows "+" and the health, and fills the health bar.</summary>

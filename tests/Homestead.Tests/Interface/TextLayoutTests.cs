@@ -54,7 +54,7 @@ public sealed class TextLayoutTests
         var shown = new List<string>();
         foreach (var c in canvas.BuildDrawList().Commands)
         {
-            if (c.Kind == UiDrawKind.Text) shown.Add(c.Text!.Substring(c.TextStart, c.TextLength) + (c.Ellipsis ? "..." : ""));
+            if (c.Kind == UiDrawKind.Text) shown.Add(c.Text.Span.Slice(c.TextStart, c.TextLength).ToString() + (c.Ellipsis ? "..." : ""));
         }
 
         // Headless glyphs of size 40 are 22 units wide and a space 12: "Sergeant Ba" and "..." take 298 of the 300.

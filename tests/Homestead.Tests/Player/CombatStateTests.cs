@@ -119,6 +119,23 @@ public sealed class CombatStateTests
     }
 
     [Fact]
+    public void The_ammunition_text_follows_shots_and_reloads_without_building_strings()
+    {
+        using var rig = PlayerRig.Start(0, 3);
+        (int Magazine, int Pocket)[] counts = [(29, 120), (0, 120), (30, 90), (-1, 7), (100, 500)];
+
+        foreach (var (magazine, pocket) in counts)
+        {
+            scrstrileni.naboje = magazine;
+            scrstrileni.nabojevkapse = pocket;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            UInapisy.RefreshAmmo();
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(magazine + " / " + pocket, rig.AmmoText.Text);
+        }
+    }
+
+    [Fact]
     public void A_switch_in_the_middle_of_a_reload_leaves_that_weapon_empty_until_it_is_taken_again()
     {
         using var rig = PlayerRig.Start(0, 3);

@@ -102,7 +102,7 @@ public sealed class PlayerNameTests : IDisposable
         var lines = 0;
         foreach (var command in canvas.BuildDrawList().Commands)
         {
-            if (command.Kind != UiDrawKind.Text || !ReferenceEquals(command.Text, text.Text)) continue;
+            if (command.Kind != UiDrawKind.Text || !command.Text.Span.SequenceEqual(text.Text)) continue;
             lines++;
             Assert.InRange(command.Rect.X, box.X - 1f, box.X + box.Width + 1f);
             Assert.InRange(command.Rect.X + command.Rect.Width, box.X - 1f, box.X + box.Width + 1f);

@@ -12,7 +12,9 @@ internal sealed class TextLayout
     private const string EllipsisText = "...";
 
     private readonly List<TextLine> _lines = new();
-    private string? _text;
+    // A copy of the text laid out: the text may come from a buffer its owner rewrites.
+    private char[] _text = [];
+    private int _length;
     private float _size, _width, _height;
     private bool _bold, _wrap;
     private TextOverflow _overflow;
@@ -23,15 +25,17 @@ internal sealed class TextLayout
     public float EllipsisWidth { get; private set; }
 
     /// <summary>Lays the text out again only when something it depends on changed.</summary>
-    public void Update(string text, float size, bool bold, float width, float height, bool wrap, TextOverflow overflow, ITextMeasurer measurer)
+    public void Update(ReadOnlySpan<char> text, float size, bool bold, float width, float height, bool wrap, TextOverflow overflow, ITextMeasurer measurer)
     {
         if (_measurer == measurer && _size == size && _bold == bold && _width == width && _height == height && _wrap == wrap
-            && _overflow == overflow && string.Equals(_text, text, StringComparison.Ordinal))
+            && _overflow == overflow && text.SequenceEqual(Text))
         {
             return;
         }
 
-        _text = text;
+        if (_text.Length < text.Length) _text = new char[text.Length];
+        text.CopyTo(_text);
+        _length = text.Length;
         _size = size;
         _bold = bold;
         _width = width;
@@ -45,7 +49,7 @@ internal sealed class TextLayout
     private void Build()
     {
         _lines.Clear();
-        var text = _text!;
+        var text = Text;
         var m = _measurer!;
         EllipsisWidth = m.Measure(EllipsisText, _size, _bold);
         var maxLines = Math.Max(1, (int)((_height + 0.01f) / (_size * LineSpacing)));
@@ -63,7 +67,7 @@ internal sealed class TextLayout
     }
 
     /// <summary>Adds the line starting at <paramref name="start"/> and returns where the next one starts.</summary>
-    private int BuildLine(string text, int start, ITextMeasurer m)
+    private int BuildLine(ReadOnlySpan<char> text, int start, ITextMeasurer m)
     {
         var width = 0f;
         var breakAt = -1;
@@ -79,15 +83,15 @@ internal sealed class TextLayout
             }
 
             var length = TextCodepoints.Read(text, i, out _);
-            var w = m.Measure(text.AsSpan(i, length), _size, _bold);
+            var w = m.Measure(text.Slice(i, length), _size, _bold);
             if (width + w > _width && i > start)
             {
                 if (!_wrap)
                 {
                     var line = new TextLine(start, i - start, width, false);
                     _lines.Add(_overflow == TextOverflow.Ellipsis ? FitEllipsis(line) : line);
-                    var newline = text.IndexOf('\n', i);
-                    return newline < 0 ? text.Length : newline + 1;
+                    var newline = text[i..].IndexOf('\n');
+                    return newline < 0 ? text.Length : i + newline + 1;
                 }
 
                 if (breakAt > start)
@@ -117,21 +121,23 @@ internal sealed class TextLayout
     /// <summary>Shortens the line until it and the ellipsis fit the width.</summary>
     private TextLine FitEllipsis(TextLine line)
     {
-        var text = _text!;
+        var text = Text;
         var length = line.Length;
         var width = line.Width;
         while (length > 0 && width + EllipsisWidth > _width)
         {
             var last = length - 1;
             if (last > 0 && char.IsLowSurrogate(text[line.Start + last]) && char.IsHighSurrogate(text[line.Start + last - 1])) last--;
-            width -= _measurer!.Measure(text.AsSpan(line.Start + last, length - last), _size, _bold);
+            width -= _measurer!.Measure(text.Slice(line.Start + last, length - last), _size, _bold);
             length = last;
         }
 
         return new TextLine(line.Start, length, MathF.Max(0f, width), true);
     }
 
-    private static int SkipSpaces(string text, int i)
+    private ReadOnlySpan<char> Text => _text.AsSpan(0, _length);
+
+    private static int SkipSpaces(ReadOnlySpan<char> text, int i)
     {
         while (i < text.Length && text[i] == ' ') i++;
         return i;

@@ -37,8 +37,8 @@ public struct UiDrawCommand
     /// <summary>Run the radial fill counter-clockwise instead.</summary>
     public bool RadialCounterClockwise;
 
-    /// <summary>The string a text command draws a slice of.</summary>
-    public string? Text;
+    /// <summary>The chars a text command draws a slice of.</summary>
+    public ReadOnlyMemory<char> Text;
 
     /// <summary>Index in <see cref="Text"/> of the slice's first char.</summary>
     public int TextStart;

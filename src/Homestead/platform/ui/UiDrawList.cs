@@ -46,7 +46,7 @@ public sealed class UiDrawList
         c.RadialCounterClockwise = counterClockwise;
     }
 
-    internal ref UiDrawCommand Text(UiRect lineBox, string text, int start, int length, float fontSize, UiColor color)
+    internal ref UiDrawCommand Text(UiRect lineBox, ReadOnlyMemory<char> text, int start, int length, float fontSize, UiColor color)
     {
         ref var c = ref Add(UiDrawKind.Text);
         c.Rect = lineBox;

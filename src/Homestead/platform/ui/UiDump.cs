@@ -68,7 +68,7 @@ public static class UiDump
 
     private static string Shown(in UiDrawCommand c)
     {
-        var slice = c.Text is null ? string.Empty : c.Text.Substring(c.TextStart, c.TextLength);
+        var slice = c.Text.Span.Slice(c.TextStart, c.TextLength).ToString();
         return c.Ellipsis ? slice + Ellipsis : slice;
     }
 

@@ -8,7 +8,11 @@ namespace Homestead.Platform.Ui;
 public sealed class UiText : UiNode
 {
     private readonly TextLayout _layout = new();
-    private string _text;
+    private string? _text;
+
+    // Filled by SetText: a text that changes often (a counter) is written here instead of into a new string.
+    private char[] _chars = [];
+    private int _charCount;
 
     /// <summary>Creates centred, shadowed body text; it does not catch pointers.</summary>
     public UiText(string name, string text = "", float size = UiPalette.BodyTextSize)
@@ -21,9 +25,20 @@ public sealed class UiText : UiNode
     /// <summary>The string shown; null is stored as empty.</summary>
     public string Text
     {
-        get => _text;
+        get => _text ??= new string(_chars, 0, _charCount);
         set => _text = value ?? string.Empty;
     }
+
+    /// <summary>Shows a copy of <paramref name="text"/>; once the buffer is large enough this allocates nothing.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (_chars.Length < text.Length) _chars = new char[Math.Max(text.Length, 2 * _chars.Length)];
+        text.CopyTo(_chars);
+        _charCount = text.Length;
+        _text = null;
+    }
+
+    private ReadOnlyMemory<char> Shown => _text is null ? _chars.AsMemory(0, _charCount) : _text.AsMemory();
 
     /// <summary>Glyph size in canvas units.</summary>
     public float Size { get; set; }
@@ -56,8 +71,9 @@ public sealed class UiText : UiNode
     protected internal override void EmitSelf(Canvas canvas, UiDrawList list, float opacity)
     {
         var color = Color.Faded(opacity);
-        if (color.A <= 0.002f || _text.Length == 0 || Size <= 0f) return;
-        _layout.Update(_text, Size, Bold, Rect.Width, Rect.Height, Wrap, Overflow, canvas.TextMeasurer);
+        var shown = Shown;
+        if (color.A <= 0.002f || shown.Length == 0 || Size <= 0f) return;
+        _layout.Update(shown.Span, Size, Bold, Rect.Width, Rect.Height, Wrap, Overflow, canvas.TextMeasurer);
 
         var lines = _layout.Lines;
         var lineHeight = Size * TextLayout.LineSpacing;
@@ -84,7 +100,7 @@ public sealed class UiText : UiNode
 
             var glyphTop = top - k * lineHeight - (lineHeight - Size) * 0.5f;
             var box = canvas.ToScreen(new UiRect(x, glyphTop - Size, width, Size));
-            ref var c = ref list.Text(box, _text, line.Start, line.Length, Size * scale, color);
+            ref var c = ref list.Text(box, shown, line.Start, line.Length, Size * scale, color);
             c.Bold = Bold;
             c.Ellipsis = line.Ellipsis;
             c.Effect = Effect;
