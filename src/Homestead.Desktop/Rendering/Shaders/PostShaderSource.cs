@@ -103,37 +103,60 @@ internal static class PostShaderSource
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
 
         // EXACT: the view is as big as the window, so each pixel reads its own texel; filtering would only cost.
+        // The pixel's texel is worked out once and its neighbours are found from it.
+        #ifdef EXACT
+        ivec2 size;
+        ivec2 here;
+        #endif
+
         vec3 view(vec2 at)
         {
         #ifdef EXACT
-            ivec2 size = textureSize(texture0, 0);
             return texelFetch(texture0, clamp(ivec2(at * vec2(size)), ivec2(0), size - 1), 0).rgb;
         #else
             return texture(texture0, at).rgb;
         #endif
         }
 
+        // The texel dx across and dy up from this pixel's.
+        vec3 near(int dx, int dy)
+        {
+        #ifdef EXACT
+            return texelFetch(texture0, clamp(here + ivec2(dx, dy), ivec2(0), size - 1), 0).rgb;
+        #else
+            return texture(texture0, fragTexCoord + vec2(dx, dy) * texel).rgb;
+        #endif
+        }
+
         void main()
         {
             vec2 uv = fragTexCoord;
+        #ifdef EXACT
+            size = textureSize(texture0, 0);
+            here = clamp(ivec2(uv * vec2(size)), ivec2(0), size - 1);
+        #endif
         #ifdef CHROMATIC
             vec2 offset = (uv - 0.5) * gradeParams.z;
-            vec3 color = vec3(view(uv + offset).r, view(uv).g, view(uv - offset).b);
+            vec3 color = vec3(view(uv + offset).r, near(0, 0).g, view(uv - offset).b);
         #else
-            vec3 color = view(uv);
+            vec3 color = near(0, 0);
         #endif
 
         #ifdef SMOOTH
-            vec3 n = view(uv + vec2(0.0, texel.y));
-            vec3 s = view(uv - vec2(0.0, texel.y));
-            vec3 e = view(uv + vec2(texel.x, 0.0));
-            vec3 w = view(uv - vec2(texel.x, 0.0));
+            vec3 n = near(0, 1);
+            vec3 s = near(0, -1);
+            vec3 e = near(1, 0);
+            vec3 w = near(-1, 0);
             float contrast = max(max(luma(n), luma(s)), max(luma(e), luma(w))) - min(min(luma(n), luma(s)), min(luma(e), luma(w)));
             color = mix(color, (n + s + e + w + color) * 0.2, smoothstep(0.08, 0.3, contrast) * 0.6);
         #endif
 
         #ifdef BLUR
+        #ifdef EXACT
+            float d = texelFetch(depthTexture, here, 0).r * 2.0 - 1.0;
+        #else
             float d = texture(depthTexture, uv).r * 2.0 - 1.0;
+        #endif
             float linear = 2.0 * clipPlanes.x * clipPlanes.y / (clipPlanes.y + clipPlanes.x - d * (clipPlanes.y - clipPlanes.x));
             float amount = clamp((linear - blurParams.y) / blurParams.z, 0.0, 1.0) * blurParams.w;
             color = mix(color, texture(blurTexture, uv).rgb, amount);
