@@ -8,11 +8,11 @@ try
     {
         case "all":
             SceneLoadTiming.Run(Console.Out); // first, while nothing is compiled or built yet
-            ZombieLoad.Run(Console.Out);
+            ZombieLoad.Run(Console.Out, []);
             SaveTiming.Run(Console.Out);
             return 0;
-        case "zombies":
-            ZombieLoad.Run(Console.Out);
+        case "zombies" when args.Skip(1).All(a => int.TryParse(a, out var n) && n > 0):
+            ZombieLoad.Run(Console.Out, args.Skip(1).Select(int.Parse).ToArray());
             return 0;
         case "save":
             SaveTiming.Run(Console.Out);
@@ -35,7 +35,7 @@ try
             Console.Error.WriteLine("""
                 usage: dotnet run -c Release --project bench/Homestead.Bench -- [command]
                   all          scene loads, simulation with 10 to 200 zombies, save and load (the default)
-                  zombies      simulation time per frame with 10, 20, 50, 100 and 200 live zombies
+                  zombies [N...]       simulation time per frame with 10, 20, 50, 100 and 200 live zombies, or with N (and 20)
                   save         save and load time of the SQLite store
                   scenes       time to build each scene
                   startup BUILD...     start-up times of each build (a .dll or a native executable), side by side (run under xvfb-run)

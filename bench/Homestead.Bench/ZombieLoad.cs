@@ -15,15 +15,17 @@ namespace Homestead.Bench;
 /// </summary>
 internal static class ZombieLoad
 {
-    private static readonly int[] Counts = [10, 20, 50, 100, 200];
+    private static readonly int[] DefaultCounts = [10, 20, 50, 100, 200];
     private const int WarmUpFrames = 2400; // 40 s: every zombie has reached the crowd round the player
     private const int MeasuredFrames = 1200;
     private const float SpreadRadius = 6f;
 
-    public static void Run(TextWriter output)
+    /// <summary>Measures the given counts (the default five when none), always with 20 for the ratio.</summary>
+    public static void Run(TextWriter output, IReadOnlyList<int> counts)
     {
-        Measure(Counts[1]); // compiles and warms everything once, so the first row is not the slowest
-        var rows = Counts.Select(Measure).ToArray();
+        var measured = counts.Count == 0 ? DefaultCounts : counts.Append(20).Distinct().Order().ToArray();
+        Measure(20); // compiles and warms everything once, so the first row is not the slowest
+        var rows = measured.Select(Measure).ToArray();
         var twenty = rows.Single(r => r.Count == 20);
         output.WriteLine("| live zombies | simulation per frame, median | 95th percentile | per zombie | × the cost of 20 | processor time per frame, median | × the processor time of 20 | bytes allocated per frame |");
         output.WriteLine("|---:|---:|---:|---:|---:|---:|---:|---:|");

@@ -94,6 +94,40 @@ public sealed class TriggerTests
         Assert.Equal($"{where}:leave:post", log[^1]);
     }
 
+    public static TheoryData<string> LateChanges => ["visitor's layer stops being ignored", "solid zone becomes a trigger"];
+
+    /// <summary>Nothing moves, so only the change itself can tell the trigger that it now overlaps the visitor.</summary>
+    [Theory]
+    [MemberData(nameof(LateChanges))]
+    public void A_trigger_hears_of_a_still_visitor_once_a_change_lets_them_pair(string change)
+    {
+        const int zoneLayer = 20, hiddenLayer = 21, seenLayer = 22;
+        var log = new List<string>();
+        Entity? visitor = null;
+        BoxCollider? zone = null;
+        var byLayer = change.Contains("layer");
+        var game = PhysicsFixture.Create(g =>
+        {
+            g.Physics().CollisionLayers.IgnoreCollision(zoneLayer, hiddenLayer);
+            var e = PhysicsFixture.Box(g, "zone", Vector3.Zero, new Vector3(3f, 2f, 3f), zoneLayer);
+            zone = e.Get<BoxCollider>()!;
+            zone.IsTrigger = byLayer;
+            e.Add(new ContactLog { Log = log, Label = "zone" });
+            visitor = new Entity("visitor", new Vector3(0.5f, 0f, 0f)) { Layer = byLayer ? hiddenLayer : seenLayer };
+            visitor.Add(new SphereCollider { Radius = 0.3f });
+            visitor.Add(new RigidBody { IsKinematic = true });
+            g.Add(visitor);
+        });
+
+        game.StepSeconds(0.1f);
+        Assert.Empty(log);
+
+        if (byLayer) visitor!.Layer = seenLayer;
+        else zone!.IsTrigger = true;
+        game.StepSeconds(0.1f);
+        Assert.Equal("zone:enter:visitor", log[0]);
+    }
+
     /// <summary>Moves its mover by a fixed velocity every physics step.</summary>
     private sealed class Walk(CharacterMover mover, Vector3 velocity) : Component
     {

@@ -68,6 +68,9 @@ public abstract class Component
     /// <summary>Whether a call with the name is pending.</summary>
     public bool IsScheduled(string name) => Game.Scheduler.IsPending(this, name);
 
+    /// <summary>Called after the entity's layer changed.</summary>
+    internal virtual void LayerChanged() { }
+
     /// <summary>Once, when the component first becomes part of an active entity in the game.</summary>
     protected internal virtual void OnCreate() { }
 

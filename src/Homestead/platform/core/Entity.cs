@@ -10,6 +10,7 @@ public sealed class Entity
 {
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
+    private int _layer;
 
     /// <summary>Builds an entity with a fresh transform at a local position and rotation, optionally under a parent.</summary>
     public Entity(string name, Vector3 position = default, Quaternion? rotation = null, Transform? parent = null)
@@ -28,7 +29,16 @@ public sealed class Entity
     public string Tag { get; set; } = "Untagged";
 
     /// <summary>Layer index 0–31, named in <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if (_layer == value) return;
+            _layer = value;
+            foreach (var c in _components) c.LayerChanged();
+        }
+    }
 
     /// <summary>Position, rotation, scale and place in the hierarchy.</summary>
     public Transform Transform { get; }

@@ -61,6 +61,12 @@ public abstract class Collider : Component
     /// <summary>Marks the collider as already handled by the query in progress.</summary>
     internal int QueryStamp { get; set; }
 
+    /// <summary>
+    /// For a trigger: pairs of one of its shapes and another shape whose enlarged boxes have overlapped in the broad
+    /// phase, on a layer the trigger does not ignore; what the trigger may be overlapping now is among them.
+    /// </summary>
+    internal List<(RigidBodyShape Own, RigidBodyShape Other)>? Met { get; set; }
+
     /// <summary>The shapes in the world, as built for the current body.</summary>
     internal List<RigidBodyShape> Shapes { get; } = new(1);
 
@@ -81,6 +87,13 @@ public abstract class Collider : Component
 
     /// <inheritdoc/>
     protected internal override void OnEnabled() => Physics?.Attach(this);
+
+    /// <inheritdoc/>
+    internal override void LayerChanged()
+    {
+        Body?.RefreshLayers();
+        Physics?.NoteMeetingsOf(this);
+    }
 
     /// <inheritdoc/>
     protected internal override void OnDisabled() => Physics?.Detach(this);

@@ -1,4 +1,3 @@
-using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 
 namespace Homestead.Platform.Physics;
@@ -12,11 +11,9 @@ namespace Homestead.Platform.Physics;
 /// </summary>
 internal static class LastingPairFilter
 {
-    public static bool MayTouch(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    /// <summary>The verdict on two shapes of different bodies of this world.</summary>
+    public static bool MayTouch(RigidBodyShape a, PhysicsBody bodyA, RigidBodyShape b, PhysicsBody bodyB)
     {
-        if (proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b) return true;
-        if (a.RigidBody == b.RigidBody) return false;
-        if (a.RigidBody?.Tag is not PhysicsBody bodyA || b.RigidBody?.Tag is not PhysicsBody bodyB) return true;
         if (!bodyA.IsDynamic && !bodyB.IsDynamic) return false;
         return bodyA.ColliderOf(a) is not { IsTrigger: true } && bodyB.ColliderOf(b) is not { IsTrigger: true };
     }

@@ -14,6 +14,7 @@ internal sealed partial class PhysicsBody
     /// </summary>
     public void RebuildShapes()
     {
+        RefreshLayers();
         Native.ClearShapes(MassInertiaUpdateMode.Preserve);
         if (Owner is null)
         {

@@ -19,11 +19,13 @@ internal sealed partial class PhysicsBody
     private const float TeleportDistance = 3f;
 
     private MotionType _suspendedFrom;
+    private MotionType _motion;
 
     public PhysicsBody(World world, Transform frame, RigidBody? owner)
     {
         Native = world.CreateRigidBody();
         Native.Tag = this;
+        _motion = Native.MotionType;
         Frame = frame;
         Owner = owner;
         for (var t = frame.Parent; t is not null; t = t.Parent) Depth++;
@@ -40,6 +42,12 @@ internal sealed partial class PhysicsBody
     /// <summary>Number of ancestors of <see cref="Frame"/>: parents are written back before their children.</summary>
     public int Depth { get; }
 
+    /// <summary>Order of creation in its world.</summary>
+    public int Ordinal { get; init; }
+
+    /// <summary>The lowest <see cref="Ordinal"/> among the bodies under the same root, when the bodies were last sorted.</summary>
+    public int Group { get; set; }
+
     public List<Collider> Colliders { get; } = new(1);
 
     /// <summary>Joints that end on this body.</summary>
@@ -47,6 +55,12 @@ internal sealed partial class PhysicsBody
 
     /// <summary>From the transform's origin to the body's origin, in the transform's rotated frame.</summary>
     public Vector3 Offset { get; private set; }
+
+    /// <summary>The layers of the trigger colliders, one bit each (every bit for a layer out of range); none without one.</summary>
+    public uint TriggerLayers { get; private set; }
+
+    /// <summary>The layers of all the colliders, one bit each (every bit for a layer out of range).</summary>
+    public uint ColliderLayers { get; private set; }
 
     /// <summary>Whether some component of the body's entities wants collision calls.</summary>
     public bool Listens { get; set; }
@@ -57,15 +71,45 @@ internal sealed partial class PhysicsBody
     /// <summary>Frozen while its entity is switched off.</summary>
     public bool Suspended { get; private set; }
 
-    public bool IsDynamic => Native.MotionType == MotionType.Dynamic;
+    // Kept beside the native body: the broad phase asks for every pair it meets, and reading the native body's data
+    // for each of a crowd's neighbouring bones costs more than the rest of the test.
+    public bool IsDynamic => Motion == MotionType.Dynamic;
 
-    public bool IsStatic => Native.MotionType == MotionType.Static;
+    public bool IsStatic => Motion == MotionType.Static;
+
+    /// <summary>The native body's motion type, which only this class sets.</summary>
+    private MotionType Motion
+    {
+        get => _motion;
+        set
+        {
+            _motion = value;
+            Native.MotionType = value;
+        }
+    }
 
     /// <summary>Transform version last matched by the body; a different one means the transform was moved.</summary>
     private int SyncedVersion { get; set; }
 
     /// <summary>Whether the last follow set a velocity that must be taken back once the transform rests.</summary>
     private bool Moving { get; set; }
+
+    /// <summary>
+    /// Sums up the colliders' layers for the broad phase's filter, which asks for every pair it meets and in a crowd
+    /// meets mostly figures' bones that no trigger sees. Runs whenever a collider joins, leaves, changes layer or kind.
+    /// </summary>
+    public void RefreshLayers()
+    {
+        TriggerLayers = 0;
+        ColliderLayers = 0;
+        foreach (var c in Colliders)
+        {
+            var layer = c.Entity.Layer;
+            var bit = (uint)layer < 32 ? 1u << layer : uint.MaxValue;
+            ColliderLayers |= bit;
+            if (c.IsTrigger) TriggerLayers |= bit;
+        }
+    }
 
     /// <summary>The collider owning a shape of this body, or null.</summary>
     public Collider? ColliderOf(RigidBodyShape shape)
@@ -119,18 +163,18 @@ internal sealed partial class PhysicsBody
             return;
         }
 
-        if (Native.MotionType == wanted) return;
+        if (Motion == wanted) return;
         if (wanted == MotionType.Dynamic)
         {
             // The ragdoll starts exactly where the animation left it, with the motion it had.
             SnapToFrame();
-            Native.MotionType = MotionType.Dynamic;
+            Motion = MotionType.Dynamic;
             Native.AffectedByGravity = Owner!.UseGravity;
             Native.SetActivationState(true);
             return;
         }
 
-        Native.MotionType = wanted;
+        Motion = wanted;
         if (wanted == MotionType.Kinematic) Moving = true;
     }
 
@@ -138,9 +182,9 @@ internal sealed partial class PhysicsBody
     public void Suspend()
     {
         if (Suspended) return;
-        _suspendedFrom = Native.MotionType;
+        _suspendedFrom = Motion;
         Suspended = true;
-        Native.MotionType = MotionType.Static;
+        Motion = MotionType.Static;
     }
 
     /// <summary>Brings a frozen body back where its transform is now.</summary>
@@ -149,7 +193,7 @@ internal sealed partial class PhysicsBody
         if (!Suspended) return;
         Suspended = false;
         SnapToFrame();
-        Native.MotionType = _suspendedFrom;
+        Motion = _suspendedFrom;
         if (_suspendedFrom != MotionType.Static) Native.SetActivationState(true);
     }
 
@@ -192,7 +236,7 @@ internal sealed partial class PhysicsBody
         if (IsStatic)
         {
             if (position == current && rotation == currentRotation) return;
-            Native.MotionType = MotionType.Kinematic;
+            Motion = MotionType.Kinematic;
         }
 
         if (Vector3.DistanceSquared(position, current) > TeleportDistance * TeleportDistance)

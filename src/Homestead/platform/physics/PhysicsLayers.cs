@@ -32,6 +32,9 @@ public sealed class PhysicsLayers
     /// <summary>Whether objects on the two layers pass through each other.</summary>
     public bool IsCollisionIgnored(int a, int b) => (uint)a < 32 && (uint)b < 32 && (_ignored[a] & (1u << b)) != 0;
 
+    /// <summary>The layers that pass through <paramref name="layer"/>, one bit each.</summary>
+    internal uint IgnoredBy(int layer) => _ignored[layer];
+
     private static void Check(int layer, string name)
     {
         if ((uint)layer >= 32) throw new ArgumentOutOfRangeException(name, layer, "A layer is a number from 0 to 31.");

@@ -64,7 +64,7 @@ public sealed partial class PhysicsSystem
         }
         else
         {
-            body = new PhysicsBody(_world, collider.Transform, null);
+            body = new PhysicsBody(_world, collider.Transform, null) { Ordinal = ++_nextOrdinal };
             body.Colliders.Add(collider);
             collider.Body = body;
             body.RebuildShapes();
@@ -82,6 +82,7 @@ public sealed partial class PhysicsSystem
         var body = collider.Body;
         if (body is null) return;
         collider.Body = null;
+        ForgetMeetings(collider);
         if (collider.IsTrigger) _triggers.Remove(collider);
         body.Colliders.Remove(collider);
         if (body.Owner is null)
@@ -109,12 +110,18 @@ public sealed partial class PhysicsSystem
         if (body is null) return;
         if (collider.IsTrigger) _triggers.Add(collider);
         else _triggers.Remove(collider);
+        body.RefreshLayers();
         if (body.Owner is { } owner) body.ApplyMass(owner.Mass);
 
-        // The broad phase set the trigger's pairs aside; now that the shape is solid they may touch.
+        // The broad phase set the trigger's pairs aside; now that the shape is solid they may touch. A new trigger
+        // learns what it may meet.
         if (!collider.IsTrigger)
         {
             foreach (var shape in collider.Shapes) _world.DynamicTree.Update(shape);
+        }
+        else
+        {
+            NoteMeetingsOf(collider);
         }
     }
 
@@ -128,7 +135,7 @@ public sealed partial class PhysicsSystem
 
     private void CreateBody(RigidBody owner)
     {
-        var body = new PhysicsBody(_world, owner.Transform, owner);
+        var body = new PhysicsBody(_world, owner.Transform, owner) { Ordinal = ++_nextOrdinal };
         owner.Body = body;
         owner.ApplySettings();
         AddBody(body);
@@ -166,6 +173,7 @@ public sealed partial class PhysicsSystem
         foreach (var c in _colliderScratch)
         {
             c.Body = null;
+            ForgetMeetings(c);
             if (c.IsTrigger) _triggers.Remove(c);
         }
 

@@ -1,7 +1,12 @@
+using Homestead.Platform.Core;
+
 namespace Homestead.Platform.Physics;
 
 public sealed partial class PhysicsSystem
 {
+    private readonly Dictionary<Transform, int> _firstOfRoot = new();
+    private int _nextOrdinal;
+
     /// <inheritdoc/>
     protected internal override void PhysicsStep(float step)
     {
@@ -36,10 +41,31 @@ public sealed partial class PhysicsSystem
         DeliverEvents();
     }
 
-    /// <summary>Parents before children, so that writing a child's pose happens after its parent has moved.</summary>
+    /// <summary>
+    /// Parents before children, so that writing a child's pose happens after its parent has moved; and each object's
+    /// bodies side by side, in the order they were made, so that a step works through one figure's bones at a time
+    /// instead of visiting every figure once per depth.
+    /// </summary>
     private void SortBodies()
     {
-        _bodies.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        _firstOfRoot.Clear();
+        foreach (var body in _bodies)
+        {
+            var root = RootOf(body.Frame);
+            _firstOfRoot[root] = _firstOfRoot.TryGetValue(root, out var first) ? Math.Min(first, body.Ordinal) : body.Ordinal;
+        }
+
+        foreach (var body in _bodies) body.Group = _firstOfRoot[RootOf(body.Frame)];
+        _bodies.Sort(static (a, b) =>
+            a.Group != b.Group ? a.Group.CompareTo(b.Group)
+            : a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth)
+            : a.Ordinal.CompareTo(b.Ordinal));
         _orderDirty = false;
+    }
+
+    private static Transform RootOf(Transform transform)
+    {
+        while (transform.Parent is { } parent) transform = parent;
+        return transform;
     }
 }

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace Homestead.Platform.Physics;
 
@@ -10,34 +11,37 @@ public sealed partial class PhysicsSystem
     private readonly List<long> _staleKeys = new();
 
     /// <summary>
-    /// Finds what every trigger overlaps after the step and queues enter (new pair), stay (pair seen last step too)
-    /// and leave (pair gone, also when one side was switched off or removed) for both sides.
-    /// Two colliders that can never move (neither has a body that moves) are not reported.
+    /// Finds what every trigger overlaps after the step, among the shapes the broad phase listed for it, and queues
+    /// enter (new pair), stay (pair seen last step too) and leave (pair gone, also when one side was switched off or
+    /// removed) for both sides. Two colliders that can never move (neither has a body that moves) are not reported.
     /// </summary>
     private void FindTriggerPairs()
     {
+        var nodes = _world.DynamicTree.Nodes;
         foreach (var trigger in _triggers)
         {
-            if (trigger.Body is not { } triggerBody) continue;
+            if (trigger.Body is not { } triggerBody || trigger.Met is not { } met) continue;
             var stamp = ++_queryStamp;
             trigger.QueryStamp = stamp;
-            foreach (var shape in trigger.Shapes)
+            var kept = 0;
+            for (var i = 0; i < met.Count; i++)
             {
-                _candidates.Clear();
-                var box = shape.WorldBoundingBox;
-                _world.DynamicTree.Query(_candidates, box);
-                foreach (var proxy in _candidates)
-                {
-                    if (proxy is not RigidBodyShape otherShape || otherShape.RigidBody?.Tag is not PhysicsBody otherBody) continue;
-                    if (otherBody == triggerBody || (otherBody.IsStatic && triggerBody.IsStatic)) continue;
-                    var other = otherBody.ColliderOf(otherShape);
-                    if (other is null || other.QueryStamp == stamp) continue;
-                    if (CollisionLayers.IsCollisionIgnored(trigger.Entity.Layer, other.Entity.Layer)) continue;
-                    if (!Overlap(shape, otherShape)) continue;
-                    other.QueryStamp = stamp;
-                    MarkTriggerPair(trigger, other);
-                }
+                var (own, otherShape) = met[i];
+                if (!StillMeet(own, otherShape, nodes)) continue;
+
+                met[kept++] = met[i];
+                if (JBoundingBox.Disjoint(own.WorldBoundingBox, otherShape.WorldBoundingBox)) continue;
+                if (otherShape.RigidBody?.Tag is not PhysicsBody otherBody) continue;
+                if (otherBody == triggerBody || (otherBody.IsStatic && triggerBody.IsStatic)) continue;
+                var other = otherBody.ColliderOf(otherShape);
+                if (other is null || other.QueryStamp == stamp) continue;
+                if (CollisionLayers.IsCollisionIgnored(trigger.Entity.Layer, other.Entity.Layer)) continue;
+                if (!Overlap(own, otherShape)) continue;
+                other.QueryStamp = stamp;
+                MarkTriggerPair(trigger, other);
             }
+
+            met.RemoveRange(kept, met.Count - kept);
         }
 
         _staleKeys.Clear();

@@ -38,7 +38,7 @@ public sealed partial class PhysicsSystem : EngineSystem, IDisposable
             // Two substeps let a falling body sink in less deeply before contacts stop it, and hold joints tighter.
             SubstepCount = 2,
         };
-        _world.DynamicTree.Filter = LastingPairFilter.MayTouch;
+        _world.DynamicTree.Filter = MayTouch;
         _rayPre = AcceptForRay;
         _rayPost = static result => result.Lambda > 0f;
         _sweepPre = AcceptForSweep;
