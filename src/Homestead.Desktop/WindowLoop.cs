@@ -83,10 +83,12 @@ internal static class WindowLoop
         var fonts = new FontLibrary();
         var (game, audio, bot) = booting.GetAwaiter().GetResult();
         using var _ = audio;
-        game.DefersSceneLoads = true;
+        var replay = demo is { IsReplay: true };
+        // A replay builds each scene inside the step that asks for it, as the headless run that may have recorded it
+        // did: a scene built between frames would start a frame early or late and drift from its recording.
+        game.DefersSceneLoads = !replay;
         var input = new RaylibInput();
         var cursor = new CursorCapture();
-        var replay = demo is { IsReplay: true };
         using var controls = replay ? new ReplayControls() : null;
         using var interfaceRenderer = new UiRenderer(game.GetSystem<UiSystem>()!.Canvas, fonts);
         var statistics = GameRun.Statistics(report);
@@ -159,7 +161,8 @@ internal static class WindowLoop
 
             var simulation = clock.Elapsed.TotalMilliseconds - stepStart;
 
-            var held = drawable && game.IsSceneLoadPending ? new HeldPicture() : null;
+            var loadsBehind = game.DefersSceneLoads && game.IsSceneLoadPending;
+            var held = drawable && loadsBehind ? new HeldPicture() : null;
             var swapStart = clock.Elapsed.TotalMilliseconds;
             Raylib.EndDrawing();
             var swap = clock.Elapsed.TotalMilliseconds - swapStart;
@@ -183,7 +186,7 @@ internal static class WindowLoop
                 SlowFrame.Report(report, game, frameTime, drawnAt - frameStart, simulation, swap, compiling);
             }
 
-            if (game.IsSceneLoadPending) SceneLoadBehind.Run(game, held, sceneRenderer, interfaceRenderer, statistics, report, clock);
+            if (loadsBehind) SceneLoadBehind.Run(game, held, sceneRenderer, interfaceRenderer, statistics, report, clock);
             if (checksumAfterLoad) demo!.AfterStep();
         }
 
@@ -201,8 +204,6 @@ internal static class WindowLoop
             if (!demo.BeforeStep(ref frameSeconds)) return 0;
             game.Step(frameSeconds);
             controls.Stepped(frameSeconds);
-            // Built at once, as the recording's checksum covers the scene the frame asked for.
-            if (game.IsSceneLoadPending) game.LoadPendingScene();
             if (!demo.AfterStep()) return Diverged;
         }
 

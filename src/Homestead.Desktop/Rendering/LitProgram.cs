@@ -130,7 +130,7 @@ internal sealed class LitProgram : IDisposable
             ShaderProgram.Set(_fogColor, lighting.FogColor);
             ShaderProgram.Set(_fogParams, lighting.Fog);
             ShaderProgram.Set(_lightViewProjection, shadows.LightViewProjection);
-            ShaderProgram.Set(_shadowParams, shadows.Active ? new Vector4(1f, shadows.Strength, shadows.TexelSize, shadows.Bias) : Vector4.Zero);
+            ShaderProgram.Set(_shadowParams, shadows.Active ? new Vector4(1f, shadows.Strength, 0f, shadows.Bias) : Vector4.Zero);
             if (shadows.Active) ShaderProgram.SetTexture(_shadowMap, 1, shadows.TextureId);
         }
 

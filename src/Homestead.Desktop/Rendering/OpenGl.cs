@@ -13,9 +13,11 @@ internal static unsafe partial class OpenGl
     private const int Texture2D = 0x0DE1;
     private const uint ReadFramebuffer = 0x8CA8;
     private const int DepthBufferBit = 0x100;
+    private const int TextureCompareMode = 0x884C, TextureCompareFunc = 0x884D, CompareRefToTexture = 0x884E, LessOrEqual = 0x0203;
 
     private static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, int, int, int, int, int, int, int, int, void> CopyImageSubData;
     private static readonly delegate* unmanaged<void> Flush;
+    private static readonly delegate* unmanaged<int, int, int, void> TexParameteri;
 
     // An explicit constructor so the lookups run at the first call, after the window (and its context) exists.
     static OpenGl()
@@ -23,6 +25,7 @@ internal static unsafe partial class OpenGl
         if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var raylib)) return;
         CopyImageSubData = (delegate* unmanaged<uint, int, int, int, int, int, uint, int, int, int, int, int, int, int, int, void>)Loaded(raylib, "glCopyImageSubData");
         Flush = (delegate* unmanaged<void>)Loaded(raylib, "glFlush");
+        TexParameteri = (delegate* unmanaged<int, int, int, void>)Loaded(raylib, "glTexParameteri");
     }
 
     /// <summary>
@@ -43,6 +46,20 @@ internal static unsafe partial class OpenGl
         int x1 = region.X + region.Width, y1 = region.Y + region.Height;
         BlitFramebuffer(region.X, region.Y, x1, y1, region.X, region.Y, x1, y1, DepthBufferBit);
         Rlgl.BindFramebuffer(ReadFramebuffer, bound.Id);
+    }
+
+    /// <summary>
+    /// Makes a depth texture compare against the depth a shader looks it up with and filter the results, so one
+    /// lookup through a shadow sampler gives the lit share of the four texels round the point.
+    /// </summary>
+    public static void CompareDepthOnLookup(uint depthTexture)
+    {
+        Rlgl.TextureParameters(depthTexture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(depthTexture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.EnableTexture(depthTexture);
+        TexParameteri(Texture2D, TextureCompareMode, CompareRefToTexture);
+        TexParameteri(Texture2D, TextureCompareFunc, LessOrEqual);
+        Rlgl.DisableTexture();
     }
 
     /// <summary>Sets the GPU (or the software rasteriser's threads) to work on everything sent so far, without waiting.</summary>

@@ -6,9 +6,11 @@ using Raylib_cs;
 namespace Homestead.Desktop;
 
 /// <summary>
-/// The full-screen passes after the 3D view: a bloom chain (a bright pass blurred sideways into a quarter-size
-/// target, then blurred down), a blur chain for the distance blur made the same way without the bright pass, and
-/// the composite that scales the view onto the window and grades it.
+/// The full-screen passes after the 3D view: the blur chains (the view shrunk to a quarter while blurred sideways,
+/// then blurred down) for the bloom, whose first pass keeps only what glows, and for the distance blur; and the
+/// composite that scales the view onto the window and grades it. When both chains are wanted, each of their two
+/// passes draws both at once into a target with two colour textures, so the view is read once and the rasteriser
+/// waits for two passes instead of four.
 /// Each combination of effects gets its own compiled composite, so switched-off effects cost nothing; a view as
 /// big as the window is read texel for texel, without filtering.
 /// </summary>
@@ -16,21 +18,10 @@ internal sealed class PostProcessor : IDisposable
 {
     private const int Bloom = 1, Blur = 2, Chromatic = 4, Smooth = 8, Exact = 16, Grade = 32;
 
-    private readonly ShaderProgram _shrinkBlur, _brightBlur, _blur;
-    private readonly int _shrinkTexel, _brightTexel, _brightThreshold, _blurDirection;
+    /// <summary>The chains' programs, by which chains they draw (<see cref="Bloom"/>, <see cref="Blur"/> or both).</summary>
+    private readonly ChainPrograms?[] _chains = new ChainPrograms?[4];
     private readonly CompositeProgram?[] _composites = new CompositeProgram?[64];
-    private RenderTarget? _bloomA, _bloomB, _blurA, _blurB;
-
-    public PostProcessor()
-    {
-        _shrinkBlur = ShaderProgram.Load("shrinking blur", null, LitShaderSource.Compose(PostShaderSource.ShrinkBlur));
-        _brightBlur = ShaderProgram.Load("bright pass", null, LitShaderSource.Compose(PostShaderSource.ShrinkBlur, "BRIGHT"));
-        _blur = ShaderProgram.Load("blur", null, LitShaderSource.Compose(PostShaderSource.Blur));
-        _shrinkTexel = _shrinkBlur.Location("texel");
-        _brightTexel = _brightBlur.Location("texel");
-        _brightThreshold = _brightBlur.Location("threshold");
-        _blurDirection = _blur.Location("direction");
-    }
+    private RenderTarget? _shrunk, _blurred;
 
     /// <summary>Runs the effects the settings ask for and draws the result over the whole window.</summary>
     public void Compose(RenderTarget scene, RenderSettings settings, Vector2 clipPlanes, int windowWidth, int windowHeight, RenderStats stats)
@@ -45,24 +36,22 @@ internal sealed class PostProcessor : IDisposable
         if (scene.Matches(windowWidth, windowHeight)) features |= Exact;
         if (color.Enabled) features |= Grade;
 
-        var small = (Math.Max(1, scene.Width / 4), Math.Max(1, scene.Height / 4));
-        if ((features & Bloom) != 0)
+        var glow = scene.Color;
+        var soft = scene.Color;
+        var chains = features & (Bloom | Blur);
+        if (chains != 0)
         {
-            Ensure(ref _bloomA, small);
-            Ensure(ref _bloomB, small);
-            Raylib.SetShaderValue(_brightBlur.Shader, _brightThreshold, color.BloomThreshold, ShaderUniformDataType.Float);
-            Reduce(_brightBlur, _brightTexel, scene.Color, _bloomB!, stats);
-            BlurInto(_bloomB!, _bloomA!, new Vector2(0f, 1f / _bloomA!.Height));
-            stats.DrawCalls++;
-        }
-
-        if ((features & Blur) != 0)
-        {
-            Ensure(ref _blurA, small);
-            Ensure(ref _blurB, small);
-            Reduce(_shrinkBlur, _shrinkTexel, scene.Color, _blurB!, stats);
-            BlurInto(_blurB!, _blurA!, new Vector2(0f, 1f / _blurA!.Height));
-            stats.DrawCalls++;
+            var both = chains == (Bloom | Blur);
+            var small = (Math.Max(1, scene.Width / 4), Math.Max(1, scene.Height / 4));
+            Ensure(ref _shrunk, small, both);
+            Ensure(ref _blurred, small, both);
+            var programs = _chains[chains] ??= new ChainPrograms(chains);
+            programs.Shrink(scene.Color, _shrunk!, color.BloomThreshold);
+            programs.BlurDown(_shrunk!, _blurred!);
+            stats.DrawCalls += 2;
+            // With both chains the plain blur is the first texture and the glow the second; alone, either is the first.
+            if ((chains & Blur) != 0) soft = _blurred!.Color;
+            if ((chains & Bloom) != 0) glow = both ? _blurred!.Second : _blurred!.Color;
         }
 
         var composite = _composites[features] ??= new CompositeProgram(features);
@@ -71,7 +60,7 @@ internal sealed class PostProcessor : IDisposable
             : new Vector4(1f, 1f, 0f, 0.22f);
         // Extra textures are bound after the shader is switched on: switching flushes raylib's batch, which forgets them.
         Raylib.BeginShaderMode(composite.Shader);
-        composite.Set(scene, _bloomA?.Color ?? scene.Color, _blurA?.Color ?? scene.Color, color.BloomIntensity, blur, clipPlanes, grade);
+        composite.Set(scene, glow, soft, color.BloomIntensity, blur, clipPlanes, grade);
         // The composite covers every pixel opaquely: blending would only read the window back for nothing.
         Rlgl.DisableColorBlend();
         Draw(scene.Color, windowWidth, windowHeight);
@@ -82,46 +71,71 @@ internal sealed class PostProcessor : IDisposable
 
     public void Dispose()
     {
-        _blurB?.Dispose();
-        _blurA?.Dispose();
-        _bloomB?.Dispose();
-        _bloomA?.Dispose();
+        _blurred?.Dispose();
+        _shrunk?.Dispose();
         foreach (var c in _composites) c?.Dispose();
-        _blur.Dispose();
-        _brightBlur.Dispose();
-        _shrinkBlur.Dispose();
-    }
-
-    private static void Reduce(ShaderProgram program, int texelLocation, Texture2D source, RenderTarget target, RenderStats stats)
-    {
-        Raylib.BeginTextureMode(target.Target);
-        Raylib.SetShaderValue(program.Shader, texelLocation, new Vector2(1f / source.Width, 1f / source.Height), ShaderUniformDataType.Vec2);
-        Raylib.BeginShaderMode(program.Shader);
-        Draw(source, target.Width, target.Height);
-        Raylib.EndShaderMode();
-        Raylib.EndTextureMode();
-        stats.DrawCalls++;
-    }
-
-    private void BlurInto(RenderTarget source, RenderTarget target, Vector2 direction)
-    {
-        Raylib.BeginTextureMode(target.Target);
-        Raylib.SetShaderValue(_blur.Shader, _blurDirection, direction, ShaderUniformDataType.Vec2);
-        Raylib.BeginShaderMode(_blur.Shader);
-        Draw(source.Color, target.Width, target.Height);
-        Raylib.EndShaderMode();
-        Raylib.EndTextureMode();
+        foreach (var c in _chains) c?.Dispose();
     }
 
     /// <summary>Draws a render texture over a width-by-height area, flipped so it keeps its orientation.</summary>
     private static void Draw(Texture2D texture, int width, int height) =>
         Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
 
-    private static void Ensure(ref RenderTarget? target, (int Width, int Height) size)
+    private static void Ensure(ref RenderTarget? target, (int Width, int Height) size, bool pair)
     {
-        if (target is not null && target.Matches(size.Width, size.Height)) return;
+        if (target is not null && target.Matches(size.Width, size.Height) && (target.Second.Id != 0) == pair) return;
         target?.Dispose();
-        target = RenderTarget.Create(size.Width, size.Height, color: true, depth: false);
+        target = RenderTarget.Create(size.Width, size.Height, color: true, depth: false, secondColor: pair);
+    }
+
+    /// <summary>The two passes of the blur chains for one set of chains, with their uniform locations.</summary>
+    private sealed class ChainPrograms : IDisposable
+    {
+        private readonly ShaderProgram _shrink, _blur;
+        private readonly int _texel, _threshold, _direction, _secondTexture;
+        private readonly bool _pair;
+
+        public ChainPrograms(int chains)
+        {
+            _pair = chains == (Bloom | Blur);
+            string[] outputs = _pair ? ["SOFT", "GLOW"] : (chains & Bloom) != 0 ? ["GLOW"] : ["SOFT"];
+            _shrink = ShaderProgram.Load("shrinking blur", null, LitShaderSource.Compose(PostShaderSource.ShrinkBlur, outputs));
+            _blur = ShaderProgram.Load("blur", null, _pair ? LitShaderSource.Compose(PostShaderSource.Blur, "PAIR") : LitShaderSource.Compose(PostShaderSource.Blur));
+            _texel = _shrink.Location("texel");
+            _threshold = _shrink.Location("threshold");
+            _direction = _blur.Location("direction");
+            _secondTexture = _blur.Location("secondTexture");
+        }
+
+        /// <summary>The view shrunk to the target's size and blurred sideways.</summary>
+        public void Shrink(Texture2D view, RenderTarget target, float threshold)
+        {
+            Raylib.BeginTextureMode(target.Target);
+            if (_threshold >= 0) Raylib.SetShaderValue(_shrink.Shader, _threshold, threshold, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(_shrink.Shader, _texel, new Vector2(1f / view.Width, 1f / view.Height), ShaderUniformDataType.Vec2);
+            Raylib.BeginShaderMode(_shrink.Shader);
+            Draw(view, target.Width, target.Height);
+            Raylib.EndShaderMode();
+            Raylib.EndTextureMode();
+        }
+
+        /// <summary>The shrunk view (both of its textures for a pair) blurred downwards into the target.</summary>
+        public void BlurDown(RenderTarget source, RenderTarget target)
+        {
+            Raylib.BeginTextureMode(target.Target);
+            Raylib.SetShaderValue(_blur.Shader, _direction, new Vector2(0f, 1f / target.Height), ShaderUniformDataType.Vec2);
+            Raylib.BeginShaderMode(_blur.Shader);
+            if (_pair) Raylib.SetShaderValueTexture(_blur.Shader, _secondTexture, source.Second);
+            Draw(source.Color, target.Width, target.Height);
+            Raylib.EndShaderMode();
+            Raylib.EndTextureMode();
+        }
+
+        public void Dispose()
+        {
+            _blur.Dispose();
+            _shrink.Dispose();
+        }
     }
 
     /// <summary>One compiled combination of composite effects with its uniform locations.</summary>

@@ -31,6 +31,9 @@ public sealed partial class SceneRenderer
             Rlgl.ClearScreenBuffers();
         }
 
+        // The rasteriser clears the whole target while this thread sorts out what to draw.
+        if (camera.Clear != CameraClear.DepthOnly) OpenGl.StartWork();
+
         var stream = NextStream();
         CollectDynamic(system, view, view.Frustum, forShadows: false);
         _groups.WriteTo(stream);

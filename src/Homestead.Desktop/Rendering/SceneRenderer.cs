@@ -98,9 +98,11 @@ public sealed partial class SceneRenderer : IDisposable
         if (worldCamera is not null)
         {
             var main = new CameraView(worldCamera, aspect, reach);
-            if (worldCamera.Clear == CameraClear.Sky) _sky.Prepare(settings.Sky, main, lighting, width, height, stats);
+            // The shadow map before the sky: copying back into it waits for everything the rasteriser has been given,
+            // which at the start of the frame is nothing yet.
             _shadows.Prepare(quality, light, main, lighting.ToLight, ShadowScenerySignature(main));
             if (_shadows.Active) DrawShadowMap(system, main, stats);
+            if (worldCamera.Clear == CameraClear.Sky) _sky.Prepare(settings.Sky, main, lighting, width, height, stats);
         }
         else
         {

@@ -45,8 +45,6 @@ internal sealed class ShadowMap : IDisposable
 
     public float Strength { get; private set; }
 
-    public float TexelSize { get; private set; }
-
     public float Bias => 0.00035f;
 
     public uint TextureId => _target?.Depth.Id ?? 0;
@@ -70,12 +68,12 @@ internal sealed class ShadowMap : IDisposable
             _scenery?.Dispose();
             _target = RenderTarget.Create(size, size, color: false, depth: true);
             _scenery = RenderTarget.Create(size, size, color: false, depth: true);
+            OpenGl.CompareDepthOnLookup(_target.Depth.Id);
             _sceneryValid = false;
             _differsFromScenery = new TexelRect(0, 0, size, size);
         }
 
         Strength = light!.ShadowStrength;
-        TexelSize = 1f / size;
         var radius = quality.ShadowDistance;
         _movingReach = radius * MovingCasterShare;
         var turned = Vector3.Dot(toLight, _toLight) < 1f - TurnTolerance;

@@ -42,6 +42,17 @@ public sealed class DemoReplayTests : IDisposable
         DemoRuns.AssertSame(recorded, _runs.Replay(demo));
     }
 
+    [SkippableFact]
+    public void A_headless_run_replays_identically_in_the_window_that_builds_its_scenes_behind_a_held_picture()
+    {
+        Skip.IfNot(Robustness.BuiltProgram.OnPath("xvfb-run"), "xvfb-run is not installed, so there is no display to replay in");
+        var demo = _folder.Combine("headless.demo");
+        var recorded = _runs.Run(["--headless", "--bot", "--frames", "600", "--seed", "4", "--record", demo]);
+        DemoRuns.AssertSucceeded(recorded.Result);
+
+        DemoRuns.AssertSame(recorded, _runs.Run(["--replay", demo], Display));
+    }
+
     [Fact]
     public void One_changed_input_byte_is_caught_by_the_checksum_with_status_3()
     {

@@ -129,7 +129,9 @@ internal static class LitShaderSource
 
         uniform vec3 emission;
         uniform vec3 fogColor;
-        uniform sampler2D shadowMap;
+        #ifdef SHADOWS
+        uniform sampler2DShadow shadowMap;
+        #endif
         uniform vec4 shadowParams;
 
         out vec4 finalColor;
@@ -146,15 +148,11 @@ internal static class LitShaderSource
             vec3 p = fragLightPosition.xyz / fragLightPosition.w * 0.5 + 0.5;
             vec2 edge = min(p.xy, 1.0 - p.xy);
             float bias = shadowParams.w * (1.0 + 3.0 * (1.0 - fragFacing));
-            float texel = shadowParams.z;
-            float depth = p.z - bias;
-            float lit = step(depth, texture(shadowMap, p.xy + vec2(-0.7, -0.3) * texel).r)
-                      + step(depth, texture(shadowMap, p.xy + vec2(0.3, -0.7) * texel).r)
-                      + step(depth, texture(shadowMap, p.xy + vec2(0.7, 0.3) * texel).r)
-                      + step(depth, texture(shadowMap, p.xy + vec2(-0.3, 0.7) * texel).r);
+            // One filtered comparison: the lit share of the four texels round the point, a soft edge a texel wide.
+            float lit = texture(shadowMap, vec3(p.xy, p.z - bias));
             // Outside the map (and fading towards its edge) everything counts as lit.
             float fade = clamp(min(edge.x, edge.y) * 12.0, 0.0, 1.0) * step(p.z, 1.0);
-            return mix(1.0, mix(1.0 - shadowParams.y, 1.0, lit * 0.25), fade);
+            return mix(1.0, mix(1.0 - shadowParams.y, 1.0, lit), fade);
         }
         #endif
 
