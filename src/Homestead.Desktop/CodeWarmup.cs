@@ -26,8 +26,10 @@ internal static class CodeWarmup
         new Thread(() => CompileAll(report)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code warm-up" }.Start();
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Runs only under the just-in-time compiler, where nothing is trimmed.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Runs only under the just-in-time compiler, where nothing is trimmed.")]
+    // A trimmed build warms only the members the trimmer kept, which are all that can ever be called.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only the kept members are enumerated and compiled; none is called.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2065", Justification = "Only the kept members are enumerated and compiled; none is called.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Only the kept members are enumerated and compiled; none is called.")]
     private static void CompileAll(RunReport? report)
     {
         var clock = Stopwatch.StartNew();
