@@ -43,7 +43,11 @@ public sealed class PooledZombie : Component
     public void RemoveAfter(float seconds) => _removedAt = Time.Time + seconds;
 
     /// <summary>Marks a zombie built ahead as waiting, before the tree joins the game.</summary>
-    internal void WaitFromTheStart() => Idle = true;
+    internal void WaitFromTheStart()
+    {
+        Idle = true;
+        _removedInFrame = -1; // nothing of an old body to let go: ready at once
+    }
 
     /// <summary>Records what the template built, before the tree joins the game.</summary>
     internal void Remember()
