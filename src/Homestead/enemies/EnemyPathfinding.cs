@@ -73,7 +73,7 @@ public sealed class EnemyPathfinding : Component
     protected override void OnCreate()
     {
         _firstBiteTimer = firetimer;
-        Begin();
+        if (!PooledZombie.WaitsOn(Entity)) Begin();
     }
 
     /// <summary>A pooled zombie's new life: the pursuit as its creation left it.</summary>

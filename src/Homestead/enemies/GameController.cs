@@ -27,6 +27,7 @@ public sealed class GameController : Component
 
     // A second of blood per hit: enough for three teammates' bursts and the dog at once.
     private const int BloodCopies = 16;
+    private const int SpecialModel = 2;
 
     protected override void OnCreate()
     {
@@ -37,6 +38,17 @@ public sealed class GameController : Component
         if (day > 9) _Zombies3ToSpawn = day / 5;
         if (day > 10) _Zombies3ToSpawn += 1;
         if (day > 12) _Zombies3ToSpawn += 1;
+        PrepareCrowd(day);
+    }
+
+    // As many of each ordinary model as may be alive at once, and the special ones the day sends: built with the
+    // scene, so the day's spawns build nothing.
+    private void PrepareCrowd(int day)
+    {
+        if (_ZombieModels.Length <= SpecialModel) return;
+        var limit = enemyspawner.LiveLimit(day);
+        for (var model = 0; model < SpecialModel; model++) _ZombiePool.Prepare(Game, _ZombieModels[model], limit);
+        _ZombiePool.Prepare(Game, _ZombieModels[SpecialModel], Math.Min(limit, _Zombies3ToSpawn));
     }
 
     protected override void OnDestroyed()

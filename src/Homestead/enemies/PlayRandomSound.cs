@@ -25,7 +25,10 @@ public sealed class PlayRandomSound : Component
     private const float LeastPause = 2f;
     private const float ExtraPause = 10f;
 
-    protected override void OnCreate() => Begin();
+    protected override void OnCreate()
+    {
+        if (!PooledZombie.WaitsOn(Entity)) Begin();
+    }
 
     /// <summary>A pooled zombie's new life: the screams start counting again.</summary>
     internal void Revive()

@@ -35,8 +35,19 @@ public sealed class PooledZombie : Component
     /// </remarks>
     public bool Ready => Idle && Game.Clock.FrameCount > _removedInFrame;
 
+    /// <summary>Whether the zombie on <paramref name="entity"/> was built ahead and waits for its first spawn.</summary>
+    /// <remarks>Its creation starts no life: the first spawn's revival does, drawing what a new zombie's would.</remarks>
+    internal static bool WaitsOn(Entity entity) => entity.Get<PooledZombie>() is { Idle: true };
+
     /// <summary>The corpse goes to the pool <paramref name="seconds"/> of scaled time from now.</summary>
     public void RemoveAfter(float seconds) => _removedAt = Time.Time + seconds;
+
+    /// <summary>Marks a zombie built ahead as waiting, before the tree joins the game.</summary>
+    internal void WaitFromTheStart()
+    {
+        Idle = true;
+        _removedInFrame = -1; // nothing of an old body to let go: ready at once
+    }
 
     /// <summary>Records what the template built, before the tree joins the game.</summary>
     internal void Remember()

@@ -82,7 +82,10 @@ public sealed partial class TargetScript
     private const int ExtraMoneyPerKill = 59;
     private const float CorpseLifetime = 10f;
 
-    protected override void OnCreate() => Begin();
+    protected override void OnCreate()
+    {
+        if (!PooledZombie.WaitsOn(Entity)) Begin();
+    }
 
     /// <summary>A pooled zombie's new life: what its creation did, with nothing of the last life left.</summary>
     internal void Revive()

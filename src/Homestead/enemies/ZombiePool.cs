@@ -4,8 +4,8 @@ using Homestead.Platform.Core;
 namespace Homestead.Enemies;
 
 /// <summary>
-/// The day's zombies kept for reuse: a spawn takes a removed corpse of the same template back to life, and builds a
-/// new zombie only when none is waiting, so a long day builds no more zombies than were ever out at once.
+/// The day's zombies kept for reuse: a spawn takes a waiting zombie of the same template back to life (one built
+/// ahead with the scene, or a removed corpse), and builds a new zombie only when none is waiting.
 /// </summary>
 public sealed class ZombiePool
 {
@@ -13,6 +13,24 @@ public sealed class ZombiePool
 
     /// <summary>Zombies built so far and still in the game, alive, dead or waiting.</summary>
     public int Count => _zombies.Count;
+
+    /// <summary>
+    /// Builds <paramref name="count"/> zombies of the template switched off and waiting, so that spawns during play
+    /// only bring zombies back. They draw no chances and join no wave until a spawn sends them out.
+    /// </summary>
+    public void Prepare(Game game, Template template, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var root = template.Build(game);
+            var pooled = root.Add(new PooledZombie { Template = template });
+            pooled.Remember();
+            pooled.WaitFromTheStart();
+            game.Add(root);
+            root.SetActive(false);
+            _zombies.Add(pooled);
+        }
+    }
 
     /// <summary>A waiting zombie of the template brought back, or a new one, at the place given.</summary>
     public Entity Spawn(Game game, Template template, Vector3 position, Quaternion rotation)

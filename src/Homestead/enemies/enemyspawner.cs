@@ -18,8 +18,10 @@ public sealed class enemyspawner : Component
     private const int LastDayOfSmallLimit = 43;
     private const int LargestLimit = 20;
 
-    protected override void OnCreate() =>
-        maxenemiescount = initscript.ActualDay > LastDayOfSmallLimit ? LargestLimit : initscript.ActualDay / 4 + 10;
+    /// <summary>The most zombies alive at once on a day.</summary>
+    public static int LiveLimit(int day) => day > LastDayOfSmallLimit ? LargestLimit : day / 4 + 10;
+
+    protected override void OnCreate() => maxenemiescount = LiveLimit(initscript.ActualDay);
 
     protected override void OnFrame()
     {

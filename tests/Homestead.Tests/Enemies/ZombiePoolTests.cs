@@ -2,6 +2,7 @@ using System.Numerics;
 using Homestead.Content.Enemies;
 using Homestead.Content.Models;
 using Homestead.Enemies;
+using Homestead.Platform.Core;
 using Homestead.Platform.Navigation;
 using Homestead.Platform.Physics;
 
@@ -37,6 +38,34 @@ public sealed class ZombiePoolTests
         Assert.Equal(SecondPlace, root.Transform.Position);
         Assert.Contains(zombie, scene.Registry._Zombies);
         Assert.Equal(Look(built), Look(zombie));
+    }
+
+    [Fact]
+    public void A_days_crowd_is_built_with_the_scene_and_its_first_spawn_comes_out_as_a_new_zombie()
+    {
+        var models = ZombieTemplates.Create(sounds: null);
+        // One scene at a time: they share the day's registry.
+        var (newLook, newDraws) = FirstSpawn(EnemyScene.Start(day: 12), models, prepared: 0);
+        var (look, draws) = FirstSpawn(
+            EnemyScene.Start(day: 12, g => g.Entities.First(e => e.Name == "Registry").Get<GameController>()!._ZombieModels = models),
+            models,
+            prepared: 13 + 13 + 3); // thirteen of each ordinary model may be alive at once on day 12, and it sends three special ones
+        Assert.Equal(newLook, look);
+        Assert.Equal(newDraws, draws);
+    }
+
+    // The pool's size before and after one spawn, the zombie a second later, and the chances drawn by then.
+    private static (string Look, long Draws) FirstSpawn(EnemyScene scene, Template[] models, int prepared)
+    {
+        using var _ = scene;
+        var pool = scene.Registry._ZombiePool;
+        Assert.Equal(prepared, pool.Count);
+        Assert.Empty(scene.Registry._Zombies);
+        var zombie = pool.Spawn(scene.Game, models[0], FirstPlace, Quaternion.Identity).Get<TargetScript>()!;
+        Assert.Equal(Math.Max(prepared, 1), pool.Count);
+        scene.Step(60);
+        Assert.Equal([zombie], scene.Registry._Zombies);
+        return (Look(zombie), scene.Game.Random.Draws);
     }
 
     // Shot dead, it falls as a ragdoll; ten seconds later its corpse goes.
