@@ -10,6 +10,7 @@ public sealed partial class SceneRenderer
     private static readonly Comparison<(float Distance, int Index)> NearestFirst = static (a, b) => a.Distance.CompareTo(b.Distance);
 
     private readonly List<(float Distance, int Index)> _visibleStatics = new();
+    private readonly SceneryShading _scenery = new();
     private LitProgram _lit = null!;
     private BlendMode _blend = BlendMode.Alpha;
 
@@ -46,22 +47,19 @@ public sealed partial class SceneRenderer
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         // The rasteriser starts on each part as soon as it is sent, while the next part's vertices are worked out.
+        if (_shadows.Active) _litPlain.BeginPass(view, lighting, _shadows);
         _lit.BeginPass(view, lighting, _shadows);
         DrawGroups(stream, opaque: true, stats);
         OpenGl.StartWork();
-        // The sky goes in early, behind what is drawn so far and under what follows, while the rasteriser has little
-        // else to do: drawn last, the frame's picture would wait for it.
-        if (camera.Clear == CameraClear.Sky)
-        {
-            _sky.Draw(view, stats);
-            _lit.Rebind();
-        }
-
         DrawStatics(view, stream, opaque: true, stats);
         OpenGl.StartWork();
         _terrains.DrawTrees(_lit, stream, _meshes, _frame, stats);
-        _terrains.DrawGround(_lit, view, _detailScale, stream, stats);
+        _scenery.Begin(_lit, _litPlain, _shadows);
+        _terrains.DrawGround(_scenery, view, _detailScale, stream, stats);
         OpenGl.StartWork();
+        // The sky after the opaque world, so the depth test spares the pixels it covers; grass and see-through things
+        // still follow, so the rasteriser has work queued behind it.
+        if (camera.Clear == CameraClear.Sky) _sky.Draw(view, stats);
 
         grass.BeginPass(view, lighting, _shadows);
         Rlgl.DisableBackfaceCulling();
@@ -199,6 +197,7 @@ public sealed partial class SceneRenderer
     private void DrawStatics(in CameraView view, InstanceStream stream, bool opaque, RenderStats stats)
     {
         _visibleStatics.Clear();
+        var pass = _lit;
         var batches = _statics.Batches;
         for (var i = 0; i < batches.Count; i++)
         {
@@ -209,10 +208,13 @@ public sealed partial class SceneRenderer
         }
 
         if (opaque) _visibleStatics.Sort(NearestFirst);
-        _lit.Use(worldSpace: true);
+        _scenery.Begin(pass, _litPlain, _shadows);
         foreach (var (_, index) in _visibleStatics)
         {
             var (batch, gpu) = batches[index];
+            _scenery.Pick(batch.Bounds);
+            // Blend changes bind the program in use again.
+            _lit = _scenery.Bound;
             SetMaterialState(batch.Material);
             _lit.SetMaterial(batch.Material);
             gpu.Draw(stream, InstanceStream.Identity, 1);
@@ -221,6 +223,8 @@ public sealed partial class SceneRenderer
         }
 
         SetMaterialState(null);
+        _lit = pass;
+        _lit.Rebind();
     }
 
     private void DrawGroups(InstanceStream stream, bool opaque, RenderStats stats)

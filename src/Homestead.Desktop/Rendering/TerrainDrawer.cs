@@ -82,13 +82,12 @@ internal sealed class TerrainDrawer : IDisposable
     }
 
     /// <summary>Ground chunks the camera sees, nearest first so hidden ground costs little.</summary>
-    public void DrawGround(LitProgram lit, in CameraView view, float detailScale, InstanceStream stream, RenderStats stats)
+    public void DrawGround(SceneryShading shading, in CameraView view, float detailScale, InstanceStream stream, RenderStats stats)
     {
-        lit.Use(worldSpace: true);
-        lit.SetPlainMaterial();
+        shading.Bound.SetPlainMaterial();
         foreach (var (terrain, gpu) in _terrains)
         {
-            if (terrain.IsLive && view.Sees(terrain.Entity.Layer)) gpu.DrawChunks(view, detailScale, stream, stats);
+            if (terrain.IsLive && view.Sees(terrain.Entity.Layer)) gpu.DrawChunks(shading, view, detailScale, stream, stats);
         }
     }
 

@@ -78,7 +78,7 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
     }
 
     /// <summary>Ground chunks the view sees, nearest first, each at the detail its distance calls for.</summary>
-    public void DrawChunks(in CameraView view, float detailScale, InstanceStream stream, RenderStats stats)
+    public void DrawChunks(SceneryShading shading, in CameraView view, float detailScale, InstanceStream stream, RenderStats stats)
     {
         _order.Clear();
         for (var i = 0; i < _chunks.Count; i++)
@@ -94,6 +94,7 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
             var levels = _chunks[index].Levels;
             var level = distance < FullDetailReach * detailScale ? 0 : distance < HalfDetailReach * detailScale ? 1 : 2;
             var gpu = levels[Math.Min(level, levels.Length - 1)];
+            if (shading.Pick(_chunks[index].Chunk.Bounds)) shading.Bound.SetPlainMaterial();
             gpu.Draw(stream, InstanceStream.Identity, 1);
             stats.DrawCalls++;
             stats.Triangles += gpu.TriangleCount;

@@ -36,14 +36,14 @@ internal static class LitShaderSource
         uniform vec4 pointLight;
         uniform vec3 pointColor;
         uniform vec3 viewFill;
+        uniform vec4 shadowParams;
 
         out vec3 fragFill;
         out float fragAlpha;
         out float fragFog;
         #ifdef SHADOWS
-        out vec3 fragDirect;
-        out vec4 fragLightPosition;
-        out float fragFacing;
+        out vec3 fragShadowed;
+        out vec3 fragShadowPosition;
         #endif
 
         // Keeps colours linear up to 0.8 and rolls brighter ones off smoothly instead of clipping them flat.
@@ -106,13 +106,14 @@ internal static class LitShaderSource
             // Glowing things show through the fog a little more.
             fragFog *= 1.0 - 0.6 * clamp(max(emission.r, max(emission.g, emission.b)), 0.0, 1.0);
             fragAlpha = base.a;
-        #ifdef SHADOWS
-            fragFill = base.rgb * fill;
-            fragDirect = base.rgb * direct;
-            fragFacing = facing;
-            fragLightPosition = lightViewProjection * vec4(world.xyz + n * 0.06, 1.0);
-        #else
             fragFill = shoulder(base.rgb * (fill + direct)) + emission;
+        #ifdef SHADOWS
+            // The colour in full shadow; a pixel mixes the two by how much of it the light reaches.
+            fragShadowed = shoulder(base.rgb * (fill + direct * (1.0 - shadowParams.y))) + emission;
+            // The light's projection is orthographic, so the map position is affine in the world position: worked
+            // out here, it interpolates exactly, with the slope bias already taken off its depth.
+            vec3 inMap = (lightViewProjection * vec4(world.xyz + n * 0.06, 1.0)).xyz * 0.5 + 0.5;
+            fragShadowPosition = vec3(inMap.xy, inMap.z - shadowParams.w * (1.0 + 3.0 * (1.0 - facing)));
         #endif
         }
         """;
@@ -122,44 +123,35 @@ internal static class LitShaderSource
         in float fragAlpha;
         in float fragFog;
         #ifdef SHADOWS
-        in vec3 fragDirect;
-        in vec4 fragLightPosition;
-        in float fragFacing;
+        in vec3 fragShadowed;
+        in vec3 fragShadowPosition;
         #endif
 
-        uniform vec3 emission;
         uniform vec3 fogColor;
         #ifdef SHADOWS
         uniform sampler2DShadow shadowMap;
         #endif
-        uniform vec4 shadowParams;
 
         out vec4 finalColor;
 
         #ifdef SHADOWS
-        vec3 shoulder(vec3 c)
-        {
-            vec3 over = max(c - 0.8, 0.0);
-            return min(c, vec3(0.8)) + 0.2 * (1.0 - exp(-over * 5.0));
-        }
-
+        // How much of the light reaches this pixel, 0 to 1.
         float shadowLight()
         {
-            vec3 p = fragLightPosition.xyz / fragLightPosition.w * 0.5 + 0.5;
+            vec3 p = fragShadowPosition;
             vec2 edge = min(p.xy, 1.0 - p.xy);
-            float bias = shadowParams.w * (1.0 + 3.0 * (1.0 - fragFacing));
             // One filtered comparison: the lit share of the four texels round the point, a soft edge a texel wide.
-            float lit = texture(shadowMap, vec3(p.xy, p.z - bias));
+            float lit = texture(shadowMap, p);
             // Outside the map (and fading towards its edge) everything counts as lit.
             float fade = clamp(min(edge.x, edge.y) * 12.0, 0.0, 1.0) * step(p.z, 1.0);
-            return mix(1.0, mix(1.0 - shadowParams.y, 1.0, lit), fade);
+            return mix(1.0, lit, fade);
         }
         #endif
 
         void main()
         {
         #ifdef SHADOWS
-            vec3 color = shoulder(fragFill + fragDirect * shadowLight()) + emission;
+            vec3 color = mix(fragShadowed, fragFill, shadowLight());
         #else
             vec3 color = fragFill;
         #endif

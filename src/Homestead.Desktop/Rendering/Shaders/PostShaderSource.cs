@@ -102,8 +102,8 @@ internal static class PostShaderSource
 
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
 
-        // EXACT: the view is as big as the window, so each pixel reads its own texel; filtering would only cost.
-        // The pixel's texel is worked out once and its neighbours are found from it.
+        // EXACT: the view is as big as the window, so each pixel reads its own texel, the one under it; filtering
+        // would only cost. Its neighbours are found from it.
         #ifdef EXACT
         ivec2 size;
         ivec2 here;
@@ -133,7 +133,7 @@ internal static class PostShaderSource
             vec2 uv = fragTexCoord;
         #ifdef EXACT
             size = textureSize(texture0, 0);
-            here = clamp(ivec2(uv * vec2(size)), ivec2(0), size - 1);
+            here = ivec2(gl_FragCoord.xy);
         #endif
         #ifdef CHROMATIC
             vec2 offset = (uv - 0.5) * gradeParams.z;
@@ -166,11 +166,12 @@ internal static class PostShaderSource
             color += texture(bloomTexture, uv).rgb * bloomParams.y;
         #endif
 
-        #ifdef GRADE
-            color *= gradeParams.x;
-            color = mix(vec3(luma(color)), color, gradeParams.y);
-        #endif
             float vignette = 1.0 - gradeParams.w * smoothstep(0.35, 0.85, length((uv - 0.5) * vec2(1.25, 1.0)));
+        #ifdef GRADE
+            // Saturation first: luma is linear, so brightness can join the vignette in one scaling.
+            color = mix(vec3(luma(color)), color, gradeParams.y);
+            vignette *= gradeParams.x;
+        #endif
             finalColor = vec4(clamp(color * vignette, 0.0, 1.0), 1.0);
         }
         """;
