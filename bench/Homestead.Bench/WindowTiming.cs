@@ -129,6 +129,14 @@ internal static class WindowTiming
         var reportsSlowFrames = builds.Any(b => !double.IsNaN(b.MainThread));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"| frames over {SlowFrameMilliseconds} ms after `first_interactive` | {(reportsSlowFrames ? slow.Count.ToString(CultureInfo.InvariantCulture) : "not reported by this build")} |"));
+        var compiling = slow.Where(f => f.GetProperty("jit_methods").GetInt32() > 0).ToList();
+        if (reportsSlowFrames)
+        {
+            // What the just-in-time compiler cost them, which a busy machine does not make up.
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"| of those, frames that compiled code on the window's thread: count, methods, milliseconds | {compiling.Count}, {compiling.Sum(f => f.GetProperty("jit_methods").GetInt32())}, {compiling.Sum(f => f.GetProperty("jit_ms").GetDouble()):0} ms |"));
+        }
+
         foreach (var f in slow.OrderByDescending(f => f.GetProperty("ms").GetDouble()).Take(SlowestShown))
         {
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,

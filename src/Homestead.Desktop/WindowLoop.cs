@@ -96,6 +96,7 @@ internal static class WindowLoop
         var clock = Stopwatch.StartNew();
         var frames = options.Frames ?? int.MaxValue;
         var interactiveReported = false;
+        var afterStartupFrame = false;
         var exit = Running;
         var checksumAfterLoad = false;
         var windowFor = (Width: game.Screen.Width, Height: game.Screen.Height);
@@ -150,7 +151,9 @@ internal static class WindowLoop
                     bot.Act(); // the autoplayer's touches and clicks stand in for the window's
                 }
 
-                var frameSeconds = MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
+                // The start-up frame's length (shaders, first uploads) was no time of play: stepped as play, the next
+                // frame would catch up on it with six physics steps at once, in code not yet warmed.
+                var frameSeconds = afterStartupFrame ? FirstStepSeconds : MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
                 demo?.BeforeStep(ref frameSeconds);
                 stepStart = clock.Elapsed.TotalMilliseconds;
                 game.Step(frameSeconds);
@@ -176,6 +179,8 @@ internal static class WindowLoop
                 ReportSinceStart(report, "first_interactive");
                 interactiveReported = true;
             }
+
+            afterStartupFrame = startingUp && interactiveReported;
 
             // The frames up to the first playable one are the start-up, which first_interactive measures.
             if (!startingUp)
