@@ -21,6 +21,7 @@ internal sealed unsafe class ParticleDrawer : IDisposable
     private uint _vao;
     private uint _vbo;
     private int _capacity;
+    private bool _alphaDrawn, _additiveDrawn;
 
     public ParticleDrawer()
     {
@@ -38,8 +39,10 @@ internal sealed unsafe class ParticleDrawer : IDisposable
     {
         var count = 0;
         count = Fill(system, view, ParticleBlend.Alpha, count);
+        count = FirstUse(ref _alphaDrawn, view, 0, count);
         var alphaVertices = count;
         count = Fill(system, view, ParticleBlend.Additive, count);
+        count = FirstUse(ref _additiveDrawn, view, alphaVertices, count);
         if (count == 0) return 0;
 
         Upload(count);
@@ -76,6 +79,21 @@ internal sealed unsafe class ParticleDrawer : IDisposable
         Rlgl.EnableDepthMask();
         stats.Triangles += count / 3;
         return count / VerticesPerParticle;
+    }
+
+    // The software rasteriser builds its code for a blend the first time it draws with it, which took a frame
+    // 75-125 ms at the day's first shot. Until each blend has been drawn once, a speck of no size is drawn with it, so
+    // that happens in the first frame the world is drawn (under the held picture when a scene is loaded behind one),
+    // not in the middle of a fight.
+    private int FirstUse(ref bool drawn, in CameraView view, int start, int count)
+    {
+        if (drawn) return count;
+        drawn = true;
+        if (count > start) return count;
+        var speck = new ParticleVertex(view.Position + view.Forward, 0f, 0f, 0u);
+        if (count + VerticesPerParticle > _vertices.Length) Array.Resize(ref _vertices, count + VerticesPerParticle);
+        for (var i = 0; i < VerticesPerParticle; i++) _vertices[count++] = speck;
+        return count;
     }
 
     private int Fill(RenderSystem system, in CameraView view, ParticleBlend blend, int count)
