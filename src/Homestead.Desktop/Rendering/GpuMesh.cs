@@ -40,6 +40,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Frame number when last drawn, so unused uploads can be dropped.</summary>
     public int LastUsedFrame { get; set; }
 
+    /// <summary>Whether the current scene may draw it, so it stays however long it is unused.</summary>
+    public bool Kept { get; set; }
+
     /// <summary>Uploads a library mesh, expanding its indices.</summary>
     public void Upload(Mesh mesh)
     {

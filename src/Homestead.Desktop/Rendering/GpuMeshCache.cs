@@ -2,7 +2,10 @@ using Homestead.Platform.Rendering;
 
 namespace Homestead.Desktop;
 
-/// <summary>Uploads of the library's meshes, refreshed when a mesh's version moves on and dropped when unused for a while.</summary>
+/// <summary>
+/// Uploads of the library's meshes, refreshed when a mesh's version moves on and dropped when unused for a while,
+/// except those the current scene may draw.
+/// </summary>
 internal sealed class GpuMeshCache : IDisposable
 {
     private const int UnusedFramesBeforeDrop = 600;
@@ -24,6 +27,30 @@ internal sealed class GpuMeshCache : IDisposable
         return gpu;
     }
 
+    /// <summary>
+    /// Uploads every instanced (not merged) mesh of a scene's renderers, switched-off ones too, and keeps them while
+    /// the scene lasts, so its frames never meet a mesh for the first time.
+    /// </summary>
+    public void Reserve(IReadOnlyList<MeshRenderer> renderers, IReadOnlyList<Terrain> terrains, int frame)
+    {
+        foreach (var gpu in _meshes.Values) gpu.Kept = false;
+        foreach (var r in renderers)
+        {
+            if (r.IsStatic) continue;
+            if (r.Mesh is { } mesh && !MergedDynamic.Fits(mesh)) Keep(mesh, frame);
+            if (r.DistantMesh is { } distant && !MergedDynamic.Fits(distant)) Keep(distant, frame);
+        }
+
+        foreach (var terrain in terrains)
+        {
+            foreach (var kind in terrain.TreeKinds)
+            {
+                Keep(kind.Mesh, frame);
+                Keep(kind.LodMesh, frame);
+            }
+        }
+    }
+
     /// <summary>Frees the uploads nothing has drawn for a while (meshes of scenes gone by).</summary>
     public void DropUnused(int frame)
     {
@@ -31,7 +58,7 @@ internal sealed class GpuMeshCache : IDisposable
         _stale.Clear();
         foreach (var (mesh, gpu) in _meshes)
         {
-            if (frame - gpu.LastUsedFrame > UnusedFramesBeforeDrop) _stale.Add(mesh);
+            if (!gpu.Kept && frame - gpu.LastUsedFrame > UnusedFramesBeforeDrop) _stale.Add(mesh);
         }
 
         foreach (var mesh in _stale)
@@ -39,6 +66,11 @@ internal sealed class GpuMeshCache : IDisposable
             _meshes[mesh].Dispose();
             _meshes.Remove(mesh);
         }
+    }
+
+    private void Keep(Mesh? mesh, int frame)
+    {
+        if (mesh is not null) Get(mesh, frame).Kept = true;
     }
 
     public void Dispose()

@@ -23,12 +23,7 @@ internal sealed class InstanceGroups
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 world, int frame)
     {
-        if (!_groups.TryGetValue((mesh, material), out var group))
-        {
-            group = new Group(mesh, material);
-            _groups[(mesh, material)] = group;
-        }
-
+        var group = GroupFor(mesh, material);
         if (group.Matrices.Count == 0) _active.Add(group);
         group.Matrices.Add(world);
         group.LastFrame = frame;
@@ -44,6 +39,35 @@ internal sealed class InstanceGroups
         }
     }
 
+    /// <summary>
+    /// Makes the group of every mesh and material of a scene's moving renderers, switched-off ones too, with room for
+    /// all of them at once, and keeps them while the scene lasts; returns how many renderers there are.
+    /// </summary>
+    public int Reserve(IReadOnlyList<MeshRenderer> renderers, int frame)
+    {
+        foreach (var g in _groups.Values)
+        {
+            g.Kept = false;
+            g.Reserved = 0;
+        }
+
+        var moving = 0;
+        foreach (var r in renderers)
+        {
+            if (r.IsStatic || r.Material is not { } material || r.Mesh is not { } mesh) continue;
+            moving++;
+            Keep(mesh, material, frame);
+            if (r.DistantMesh is { } distant) Keep(distant, material, frame);
+        }
+
+        foreach (var g in _groups.Values)
+        {
+            if (g.Kept && g.Matrices.Capacity < g.Reserved) g.Matrices.Capacity = g.Reserved;
+        }
+
+        return moving;
+    }
+
     /// <summary>Forgets groups unused for a while so meshes of past scenes are not kept alive.</summary>
     public void DropUnused(int frame)
     {
@@ -51,10 +75,29 @@ internal sealed class InstanceGroups
         _stale.Clear();
         foreach (var (key, g) in _groups)
         {
-            if (frame - g.LastFrame > 600) _stale.Add(key);
+            if (!g.Kept && frame - g.LastFrame > 600) _stale.Add(key);
         }
 
         foreach (var key in _stale) _groups.Remove(key);
+    }
+
+    private Group GroupFor(Mesh mesh, Material material)
+    {
+        if (!_groups.TryGetValue((mesh, material), out var group))
+        {
+            group = new Group(mesh, material);
+            _groups[(mesh, material)] = group;
+        }
+
+        return group;
+    }
+
+    private void Keep(Mesh mesh, Material material, int frame)
+    {
+        var group = GroupFor(mesh, material);
+        group.Reserved++;
+        group.Kept = true;
+        group.LastFrame = frame;
     }
 
     internal sealed class Group(Mesh mesh, Material material)
@@ -69,5 +112,11 @@ internal sealed class InstanceGroups
         public int First { get; set; }
 
         public int LastFrame { get; set; }
+
+        /// <summary>Whether the current scene uses the group, so it stays however long it is unused.</summary>
+        public bool Kept { get; set; }
+
+        /// <summary>Renderers of the current scene that may join the group at once.</summary>
+        public int Reserved { get; set; }
     }
 }

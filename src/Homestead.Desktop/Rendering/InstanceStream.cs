@@ -26,6 +26,12 @@ internal sealed unsafe class InstanceStream : IDisposable
         Count = 1;
     }
 
+    /// <summary>Room for at least this many matrices, kept from now on.</summary>
+    public void Reserve(int count)
+    {
+        if (count > _matrices.Length) Array.Resize(ref _matrices, count);
+    }
+
     /// <summary>Appends a world matrix and returns its index.</summary>
     public int Add(in Matrix4x4 world)
     {

@@ -23,6 +23,7 @@ internal sealed class MergedDynamic : IDisposable
     private readonly List<Batch> _active = new();
     private readonly List<Mesh> _staleMeshes = new();
     private readonly List<(int, Material)> _staleBatches = new();
+    private readonly Dictionary<Material, int> _sceneVertices = new(ReferenceEqualityComparer.Instance);
 
     public List<Batch> Active => _active;
 
@@ -36,12 +37,7 @@ internal sealed class MergedDynamic : IDisposable
         foreach (var g in groups.Active)
         {
             if (!Fits(g.Mesh)) continue;
-            if (!_batches.TryGetValue((pass, g.Material), out var batch))
-            {
-                batch = new Batch(g.Material);
-                _batches[(pass, g.Material)] = batch;
-            }
-
+            var batch = BatchFor(pass, g.Material);
             if (batch.Count == 0) _active.Add(batch);
             batch.LastFrame = frame;
             var local = LocalVertices(g.Mesh, frame);
@@ -51,14 +47,44 @@ internal sealed class MergedDynamic : IDisposable
         foreach (var b in _active) b.Upload();
     }
 
-    /// <summary>Forgets meshes and batches unused for a while.</summary>
+    /// <summary>
+    /// Gets ready for a scene's renderers, switched-off ones too: every small mesh placed once and every material's
+    /// batch of each pass as big as all of them at once, so the scene's frames neither build nor grow anything.
+    /// What the scene uses is kept while it lasts; the rest is dropped once unused for a while.
+    /// </summary>
+    public void Reserve(IReadOnlyList<MeshRenderer> renderers, int passes, int frame)
+    {
+        foreach (var key in _local.Keys) CollectionsMarshal.GetValueRefOrNullRef(_local, key).Kept = false;
+        foreach (var b in _batches.Values) b.Kept = false;
+        _sceneVertices.Clear();
+        foreach (var r in renderers)
+        {
+            if (r.IsStatic || r.Material is not { } material) continue;
+            var most = Math.Max(Keep(r.Mesh, frame), Keep(r.DistantMesh, frame));
+            if (most == 0) continue;
+            CollectionsMarshal.GetValueRefOrAddDefault(_sceneVertices, material, out _) += most;
+        }
+
+        foreach (var (material, vertices) in _sceneVertices)
+        {
+            for (var pass = 1; pass <= passes; pass++)
+            {
+                var batch = BatchFor(pass, material);
+                batch.Reserve(vertices);
+                batch.Kept = true;
+                batch.LastFrame = frame;
+            }
+        }
+    }
+
+    /// <summary>Forgets meshes and batches unused for a while, unless the scene uses them.</summary>
     public void DropUnused(int frame)
     {
         if (frame % 120 != 0) return;
         _staleBatches.Clear();
         foreach (var (key, b) in _batches)
         {
-            if (frame - b.LastFrame > UnusedFramesBeforeDrop) _staleBatches.Add(key);
+            if (!b.Kept && frame - b.LastFrame > UnusedFramesBeforeDrop) _staleBatches.Add(key);
         }
 
         foreach (var key in _staleBatches)
@@ -71,7 +97,7 @@ internal sealed class MergedDynamic : IDisposable
         _staleMeshes.Clear();
         foreach (var (mesh, local) in _local)
         {
-            if (frame - local.LastFrame > UnusedFramesBeforeDrop) _staleMeshes.Add(mesh);
+            if (!local.Kept && frame - local.LastFrame > UnusedFramesBeforeDrop) _staleMeshes.Add(mesh);
         }
 
         foreach (var m in _staleMeshes) _local.Remove(m);
@@ -81,6 +107,26 @@ internal sealed class MergedDynamic : IDisposable
     {
         foreach (var b in _batches.Values) b.Dispose();
         _batches.Clear();
+    }
+
+    private Batch BatchFor(int pass, Material material)
+    {
+        if (!_batches.TryGetValue((pass, material), out var batch))
+        {
+            batch = new Batch(material);
+            _batches[(pass, material)] = batch;
+        }
+
+        return batch;
+    }
+
+    /// <summary>Places a small mesh for the scene and keeps it; its vertex count, or 0 for none or a big one.</summary>
+    private int Keep(Mesh? mesh, int frame)
+    {
+        if (mesh is null || !Fits(mesh)) return 0;
+        var vertices = LocalVertices(mesh, frame);
+        CollectionsMarshal.GetValueRefOrNullRef(_local, mesh).Kept = true;
+        return vertices.Length;
     }
 
     private GpuMesh.PackedVertex[] LocalVertices(Mesh mesh, int frame)
@@ -105,6 +151,7 @@ internal sealed class MergedDynamic : IDisposable
         public int Version;
         public GpuMesh.PackedVertex[] Vertices;
         public int LastFrame;
+        public bool Kept;
     }
 
     /// <summary>One material's merged triangles for one pass.</summary>
@@ -119,6 +166,15 @@ internal sealed class MergedDynamic : IDisposable
         public int Count { get; set; }
 
         public int LastFrame { get; set; }
+
+        /// <summary>Whether the current scene uses the batch, so it stays however long it is unused.</summary>
+        public bool Kept { get; set; }
+
+        /// <summary>Room for at least this many vertices, kept from now on.</summary>
+        public void Reserve(int vertices)
+        {
+            if (vertices > _vertices.Length) Array.Resize(ref _vertices, vertices);
+        }
 
         public void Append(GpuMesh.PackedVertex[] local, in Matrix4x4 world)
         {

@@ -35,6 +35,7 @@ public sealed partial class SceneRenderer : IDisposable
     private RenderTarget? _scene;
     private int _frame;
     private int _streamsUsed;
+    private int _readyForScene = -1;
     private float _detailScale = 1f;
 
     public SceneRenderer()
@@ -83,6 +84,7 @@ public sealed partial class SceneRenderer : IDisposable
 
         _statics.Refresh(system);
         _terrains.Prepare(system, _statics.Signature);
+        if (_readyForScene != system.ScenesLoaded) GetReadyForScene(system);
         stats.StaticBatches = _statics.Batches.Count;
         var light = system.MainLight;
         var worldCamera = FirstWorldCamera();
@@ -173,6 +175,24 @@ public sealed partial class SceneRenderer : IDisposable
         _grassPlain.Dispose();
         _litShadowed.Dispose();
         _litPlain.Dispose();
+    }
+
+    /// <summary>
+    /// Makes room for everything the new scene may draw at once (its switched-off renderers too, such as the day's
+    /// crowd built ahead) in one go, behind the held picture, so its frames build and grow nothing.
+    /// </summary>
+    private void GetReadyForScene(RenderSystem system)
+    {
+        _readyForScene = system.ScenesLoaded;
+        var renderers = system.Renderers;
+        // The shadow map's pass, then one per camera.
+        var passes = system.Cameras.Count + 1;
+        _meshes.Reserve(renderers, system.Terrains, _frame);
+        _merged.Reserve(renderers, passes, _frame);
+        var matrices = _groups.Reserve(renderers, _frame) + 1;
+        foreach (var terrain in system.Terrains) matrices += terrain.Trees.Count;
+        while (_streams.Count < passes) _streams.Add(new InstanceStream());
+        foreach (var stream in _streams) stream.Reserve(matrices);
     }
 
     private void EnsureSceneTarget(int width, int height)

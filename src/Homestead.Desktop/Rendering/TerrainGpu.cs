@@ -11,14 +11,21 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
     private const float FullDensityDistance = 10f;
     private const int UnusedPatchFrames = 300;
 
+    /// <summary>Patches the lists make room for at once: more than the widest grass reach covers.</summary>
+    private const int PatchRoom = 256;
+
     /// <summary>Ground nearer than this (scaled by the quality) gets every cell; nearer than the next, every second.</summary>
     private const float FullDetailReach = 32f, HalfDetailReach = 72f;
 
     private readonly Terrain _terrain = terrain;
     private readonly List<(TerrainChunk Chunk, GpuMesh[] Levels)> _chunks = new();
     private readonly List<(float Distance, int Index)> _order = new();
-    private readonly Dictionary<(int, int), GrassPatch> _patches = new();
+    private readonly Dictionary<(int, int), GrassPatch> _patches = new(PatchRoom);
     private readonly List<(int, int)> _stalePatches = new();
+    // Patches left behind keep their GPU buffers for the next ground the player reaches.
+    private readonly Stack<GrassPatch> _freePatches = new(PatchRoom);
+    private readonly GrassPatchVertices _grassBuilt = new();
+    private readonly GpuMesh.PackedVertex[] _grassPacked = new GpuMesh.PackedVertex[GrassPatchVertices.Capacity];
     private readonly List<PlacedTree> _trees = new();
     private TreeSight[] _seen = [];
     private readonly List<(int Kind, bool Far, int First, int Count)> _visibleTrees = new();
@@ -174,12 +181,14 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
                 {
                     if (bakes <= 0) continue;
                     bakes--;
-                    patch = new GrassPatch(GrassPatchBuilder.Build(heights, _terrain.Palette, corner, keepClear));
+                    GrassPatchBuilder.Build(heights, _terrain.Palette, corner, keepClear, _grassBuilt);
+                    patch = _freePatches.Count > 0 ? _freePatches.Pop() : new GrassPatch();
+                    patch.Bake(_grassBuilt, _grassPacked);
                     _patches[(px, pz)] = patch;
                 }
 
                 patch.LastFrame = _frame;
-                if (patch.Mesh is null || !view.Frustum.Intersects(patch.Mesh.Bounds)) continue;
+                if (patch.Tufts == 0 || !view.Frustum.Intersects(patch.Mesh.Bounds)) continue;
                 var tufts = (int)(patch.Tufts * density * Thinning(near));
                 if (tufts <= 0) continue;
                 patch.Mesh.Draw(stream, InstanceStream.Identity, 1, 0, tufts * GrassPatchBuilder.VerticesPerTuft);
@@ -195,6 +204,7 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
     {
         foreach (var p in _patches.Values) p.Dispose();
         _patches.Clear();
+        while (_freePatches.Count > 0) _freePatches.Pop().Dispose();
     }
 
     public void Dispose()
@@ -252,7 +262,7 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
 
         foreach (var key in _stalePatches)
         {
-            _patches[key].Dispose();
+            _freePatches.Push(_patches[key]);
             _patches.Remove(key);
         }
     }
@@ -284,20 +294,22 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
 
     private sealed class GrassPatch : IDisposable
     {
-        public GrassPatch(Mesh? mesh)
+        public GpuMesh Mesh { get; } = new();
+
+        /// <summary>Tufts on the patch; none where nothing grows.</summary>
+        public int Tufts { get; private set; }
+
+        /// <summary>Uploads the patch just built, into this patch's buffer when it is big enough.</summary>
+        public void Bake(GrassPatchVertices built, GpuMesh.PackedVertex[] packed)
         {
-            if (mesh is null) return;
-            Mesh = new GpuMesh();
-            Mesh.Upload(mesh);
-            Tufts = mesh.VertexCount / GrassPatchBuilder.VerticesPerTuft;
+            var count = built.VertexCount;
+            for (var i = 0; i < count; i++) packed[i] = new GpuMesh.PackedVertex(built.Positions[i], built.Normals[i], built.Colors[i], built.Heights[i]);
+            Tufts = count / GrassPatchBuilder.VerticesPerTuft;
+            if (count > 0) Mesh.Upload(packed.AsSpan(0, count), built.Bounds);
         }
-
-        public GpuMesh? Mesh { get; }
-
-        public int Tufts { get; }
 
         public int LastFrame { get; set; }
 
-        public void Dispose() => Mesh?.Dispose();
+        public void Dispose() => Mesh.Dispose();
     }
 }

@@ -123,6 +123,7 @@ public sealed partial class TeammateAi : Component
         _Nm = Entity.Get<NavAgent>() ?? throw new InvalidOperationException($"Teammate '{Entity.Name}' needs a NavAgent on the same object.");
         _StartingSpeed = _Nm.Speed;
         _Animator = Entity.Get<Animator>();
+        _shotSounds.Fill(Game, _ShotSound);
         PickOutsidePosition();
         PickInsidePosition();
         Repeat(nameof(PickOutsidePosition), OutsideRepickInterval, OutsideRepickInterval, PickOutsidePosition);

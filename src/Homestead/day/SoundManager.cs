@@ -28,7 +28,12 @@ public sealed class SoundManager : Component
 
     private readonly EffectPools _sounds = new(SoundsPerKind);
 
-    protected override void OnCreate() => _I = this;
+    protected override void OnCreate()
+    {
+        _I = this;
+        // The sounds a day's fight plays are built with the scene, so the fight builds none of them.
+        _sounds.Fill(Game, _SpikeTrapHit, _ZombieHit, _HitByZombie, _NewWaveZvuk, _AmmoTakeZvuk, _WeaponEquipZvuk, _DogBiteZvuk, _DogBarkZvuk);
+    }
 
     protected override void OnDestroyed()
     {

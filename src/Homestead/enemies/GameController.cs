@@ -39,6 +39,18 @@ public sealed class GameController : Component
         if (day > 10) _Zombies3ToSpawn += 1;
         if (day > 12) _Zombies3ToSpawn += 1;
         PrepareCrowd(day);
+        PrepareBlood();
+    }
+
+    // The blood the crowd's hits spray, built with it. Walked by index up to the count before: filling adds entities.
+    private void PrepareBlood()
+    {
+        var entities = Game.Entities;
+        var count = entities.Count;
+        for (var i = 0; i < count; i++)
+        {
+            if (entities[i].Get<TargetScript>() is { _BloodGO: { } blood }) _Blood.Fill(Game, blood);
+        }
     }
 
     // As many of each ordinary model as may be alive at once, and the special ones the day sends: built with the

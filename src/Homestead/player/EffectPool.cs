@@ -10,6 +10,7 @@ namespace Homestead.Player;
 public sealed class EffectPool(Template template, int capacity)
 {
     private readonly List<PooledEffect> _effects = new(capacity);
+    private readonly Stack<PooledEffect> _ahead = new(capacity);
 
     /// <summary>The template the copies are built from.</summary>
     public Template Template => template;
@@ -48,11 +49,35 @@ public sealed class EffectPool(Template template, int capacity)
         return oldest.Entity;
     }
 
+    /// <summary>
+    /// Builds the copies not yet made ahead, without adding them to the game: a spawn that would have built one adds
+    /// one of these instead, at the same moment and with the same creation calls, so a fight builds nothing.
+    /// </summary>
+    public void Fill(Game game)
+    {
+        for (var made = _effects.Count + _ahead.Count; made < capacity; made++)
+        {
+            var root = template.Build(game);
+            var pooled = root.Add(new PooledEffect());
+            pooled.Remember();
+            _ahead.Push(pooled);
+        }
+    }
+
     private Entity Build(Game game, Vector3 position, Quaternion rotation)
     {
-        var root = template.Build(game);
-        var pooled = root.Add(new PooledEffect());
-        pooled.Remember();
+        PooledEffect pooled;
+        if (_ahead.Count > 0)
+        {
+            pooled = _ahead.Pop();
+        }
+        else
+        {
+            pooled = template.Build(game).Add(new PooledEffect());
+            pooled.Remember();
+        }
+
+        var root = pooled.Entity;
         root.Transform.SetPositionAndRotation(position, rotation);
         game.Add(root);
         pooled.Spawned();

@@ -8,17 +8,30 @@ public sealed class EffectPools(int capacity)
 {
     private readonly List<EffectPool> _pools = new();
 
+    /// <summary>Builds every copy of the templates' pools ahead (see <see cref="EffectPool.Fill"/>).</summary>
+    public void Fill(Game game, params ReadOnlySpan<Template?> templates)
+    {
+        foreach (var template in templates)
+        {
+            if (template is not null) PoolOf(template).Fill(game);
+        }
+    }
+
     /// <summary>Spawns the template from its pool; nothing without a template.</summary>
     public Entity? Spawn(Game game, Template? template, Vector3 position, Quaternion rotation)
     {
-        if (template is null) return null;
+        return template is null ? null : PoolOf(template).Spawn(game, position, rotation);
+    }
+
+    private EffectPool PoolOf(Template template)
+    {
         foreach (var pool in _pools)
         {
-            if (pool.Template == template) return pool.Spawn(game, position, rotation);
+            if (pool.Template == template) return pool;
         }
 
         var made = new EffectPool(template, capacity);
         _pools.Add(made);
-        return made.Spawn(game, position, rotation);
+        return made;
     }
 }

@@ -111,6 +111,9 @@ public sealed partial class FirstPersonExample : Component
 
     private bool DayWon => _IngameScript is not null && _IngameScript.MissionFinished;
 
+    // The shot's effects are built with the scene, so the day's fight builds none of them.
+    protected override void OnCreate() => _effects.Fill(Game, ZvukVystrelu, impactEffect, enemybloodhit, HeadShotEffect, HeadShotZvuk, _GunSmokeEffect, _GunHitSmokeEffect);
+
     protected override void OnFirstFrame()
     {
         _TeammateLayer = Layers.ByName("teammate");

@@ -10,6 +10,8 @@ using Homestead.Platform.Navigation;
 using Homestead.Platform.Physics;
 using Homestead.State;
 
+using Homestead.Tests.Core;
+
 namespace Homestead.Tests.Allies;
 
 /// <summary>
@@ -75,12 +77,11 @@ internal sealed class AlliesScene : IDisposable
     public IReadOnlyList<double> PlayTimes(string name) => Played.TryGetValue(name, out var times) ? times : [];
 
     /// <summary>A template that logs the time of each copy and builds an empty object.</summary>
-    public Template Recorder(string name) => new(name, game =>
+    public Template Recorder(string name) => new(name, game => OnJoining.Named(name, () =>
     {
         if (!Played.TryGetValue(name, out var times)) Played[name] = times = new List<double>();
         times.Add(game.Clock.Time);
-        return new Entity(name);
-    });
+    }));
 
     /// <summary>A zombie without a body: its health and life cycle, and one solid box a sight ray can meet.</summary>
     public TargetScript Zombie(Vector3 at, int healthMultiplier = 1)

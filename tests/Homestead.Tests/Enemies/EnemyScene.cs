@@ -9,6 +9,8 @@ using Homestead.Platform.Physics;
 using Homestead.Platform.Ui;
 using Homestead.State;
 
+using Homestead.Tests.Core;
+
 namespace Homestead.Tests.Enemies;
 
 /// <summary>
@@ -78,11 +80,7 @@ internal sealed class EnemyScene : IDisposable
     public int SpawnCount(string name) => Spawns.GetValueOrDefault(name);
 
     /// <summary>A template that counts its copies and builds an empty entity.</summary>
-    public Template Marker(string name) => new(name, _ =>
-    {
-        Spawns[name] = SpawnCount(name) + 1;
-        return new Entity(name);
-    });
+    public Template Marker(string name) => new(name, _ => OnJoining.Named(name, () => Spawns[name] = SpawnCount(name) + 1));
 
     public void Step(int frames = 1)
     {

@@ -13,6 +13,8 @@ using Homestead.Platform.Ui;
 using Homestead.Player;
 using Homestead.State;
 
+using Homestead.Tests.Core;
+
 namespace Homestead.Tests.Player;
 
 /// <summary>
@@ -202,11 +204,7 @@ internal sealed class PlayerRig : IDisposable
         bone.Add(new ZombieBone { _IsHead = isHead, _MainTargetScript = target });
     }
 
-    private Template Marker(string name) => new(name, _ =>
-    {
-        Spawns[name] = SpawnCount(name) + 1;
-        return new Entity(name);
-    });
+    private Template Marker(string name) => new(name, _ => OnJoining.Named(name, () => Spawns[name] = SpawnCount(name) + 1));
 
     private static AnimatorController HandController()
     {
@@ -343,10 +341,16 @@ internal sealed class PlayerRig : IDisposable
             aimGO = aim.Transform,
             ZvukVystrelu = new Template("ShotSound", _ =>
             {
-                Spawns["ShotSound"] = SpawnCount("ShotSound") + 1;
                 var sound = new Entity("ShotSound");
                 var source = sound.Add(new AudioSource());
-                ShotSounds.Add(source);
+                sound.Add(new OnJoining
+                {
+                    Call = () =>
+                    {
+                        Spawns["ShotSound"] = SpawnCount("ShotSound") + 1;
+                        ShotSounds.Add(source);
+                    },
+                });
                 sound.Add(new VystrelZvuk { myAudio = source });
                 return sound;
             }),

@@ -3,6 +3,8 @@ namespace Homestead.Platform.Core;
 /// <summary>Components kept in run order; additions made while the list is walked join at the next merge.</summary>
 internal sealed class ComponentList
 {
+    internal static readonly Comparer<Component> RunOrder = Comparer<Component>.Create(Compare);
+
     private readonly List<Component> _items = new();
     private readonly List<Component> _added = new();
 
@@ -21,7 +23,7 @@ internal sealed class ComponentList
         if (_added.Count == 0) return;
         foreach (var c in _added)
         {
-            var index = _items.BinarySearch(c, Comparer<Component>.Create(Compare));
+            var index = _items.BinarySearch(c, RunOrder);
             _items.Insert(index < 0 ? ~index : index, c);
         }
 

@@ -29,26 +29,41 @@ public sealed partial class Game
     /// <summary>Creation calls for everything added since the last call, in run order; then the enabled calls.</summary>
     private void CreatePending()
     {
-        while (_createBuffer.Count > 0)
+        // A creation call may add objects, which are created at once, inside this call: each depth has its own lists,
+        // kept, so an object switched on for the first time (an effect built ahead) allocates nothing.
+        var depth = _creationDepth++;
+        if (_creationLists.Count <= depth) _creationLists.Add((new List<Component>(), new List<Component>()));
+        var (batch, created) = _creationLists[depth];
+        try
         {
-            var batch = _createBuffer.ToArray();
-            _createBuffer.Clear();
-            Array.Sort(batch, ComponentList.Compare);
-            var created = new List<Component>(batch.Length);
-            foreach (var c in batch)
+            while (_createBuffer.Count > 0)
             {
-                if (c.IsDestroyed || c.IsCreated || !c.Entity.ActiveInHierarchy) continue;
-                Register(c);
-                created.Add(c);
-                c.OnCreate();
-            }
+                batch.Clear();
+                batch.AddRange(_createBuffer);
+                _createBuffer.Clear();
+                batch.Sort(ComponentList.RunOrder);
+                created.Clear();
+                foreach (var c in batch)
+                {
+                    if (c.IsDestroyed || c.IsCreated || !c.Entity.ActiveInHierarchy) continue;
+                    Register(c);
+                    created.Add(c);
+                    c.OnCreate();
+                }
 
-            foreach (var c in created)
-            {
-                if (c.IsDestroyed || !c.Enabled || !c.Entity.ActiveInHierarchy) continue;
-                c.OnEnabled();
-                _pendingStart.Add(c);
+                foreach (var c in created)
+                {
+                    if (c.IsDestroyed || !c.Enabled || !c.Entity.ActiveInHierarchy) continue;
+                    c.OnEnabled();
+                    _pendingStart.Add(c);
+                }
             }
+        }
+        finally
+        {
+            batch.Clear();
+            created.Clear();
+            _creationDepth--;
         }
     }
 

@@ -18,6 +18,8 @@ public sealed partial class Game
     private readonly List<Component> _pendingStart = new();
     private readonly List<Component> _startBuffer = new();
     private readonly List<Component> _createBuffer = new();
+    private readonly List<(List<Component> Batch, List<Component> Created)> _creationLists = new();
+    private int _creationDepth;
     private readonly List<EngineSystem> _systems = new();
     private readonly DestroyQueue _destroys = new();
     private long _sequence;

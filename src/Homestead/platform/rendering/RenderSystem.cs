@@ -28,6 +28,9 @@ public sealed class RenderSystem : EngineSystem
     /// <summary>What the renderer drew last frame.</summary>
     public RenderStats Stats { get; } = new();
 
+    /// <summary>Scenes loaded so far; the renderer gets ready for each new one when this moves on.</summary>
+    public int ScenesLoaded { get; private set; }
+
     /// <summary>Every created mesh renderer, live or not.</summary>
     public IReadOnlyList<MeshRenderer> Renderers => _renderers;
 
@@ -143,6 +146,9 @@ public sealed class RenderSystem : EngineSystem
             if (emitter.IsLive) emitter.Simulate(deltaTime);
         }
     }
+
+    /// <inheritdoc/>
+    protected internal override void SceneLoaded() => ScenesLoaded++;
 
     /// <inheritdoc/>
     protected internal override void SceneUnloaded()
