@@ -31,6 +31,7 @@ public sealed partial class SceneRenderer : IDisposable
     private readonly MergedDynamic _merged = new();
     private readonly List<InstanceStream> _streams = new();
     private readonly List<Camera> _cameras = new();
+    private readonly List<MeshRenderer> _sceneRenderers = new();
     private readonly Stopwatch _watch = new();
     private RenderTarget? _scene;
     private int _frame;
@@ -84,7 +85,7 @@ public sealed partial class SceneRenderer : IDisposable
 
         _statics.Refresh(system);
         _terrains.Prepare(system, _statics.Signature);
-        if (_readyForScene != system.ScenesLoaded) GetReadyForScene(system);
+        if (_readyForScene != system.ScenesLoaded) GetReadyForScene(game, system);
         stats.StaticBatches = _statics.Batches.Count;
         var light = system.MainLight;
         var worldCamera = FirstWorldCamera();
@@ -181,10 +182,21 @@ public sealed partial class SceneRenderer : IDisposable
     /// Makes room for everything the new scene may draw at once (its switched-off renderers too, such as the day's
     /// crowd built ahead) in one go, behind the held picture, so its frames build and grow nothing.
     /// </summary>
-    private void GetReadyForScene(RenderSystem system)
+    private void GetReadyForScene(Game game, RenderSystem system)
     {
         _readyForScene = system.ScenesLoaded;
-        var renderers = system.Renderers;
+        // Every renderer in the scene, also those switched off before they were ever created (a supply drop waiting
+        // for its time), which the render system does not know yet.
+        var renderers = _sceneRenderers;
+        renderers.Clear();
+        foreach (var entity in game.Entities)
+        {
+            foreach (var component in entity.Components)
+            {
+                if (component is MeshRenderer r && !r.IsDestroyed) renderers.Add(r);
+            }
+        }
+
         // The shadow map's pass, then one per camera.
         var passes = system.Cameras.Count + 1;
         _meshes.Reserve(renderers, system.Terrains, _frame);
@@ -193,6 +205,7 @@ public sealed partial class SceneRenderer : IDisposable
         foreach (var terrain in system.Terrains) matrices += terrain.Trees.Count;
         while (_streams.Count < passes) _streams.Add(new InstanceStream());
         foreach (var stream in _streams) stream.Reserve(matrices);
+        renderers.Clear();
     }
 
     private void EnsureSceneTarget(int width, int height)

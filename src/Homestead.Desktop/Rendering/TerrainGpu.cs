@@ -14,6 +14,9 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
     /// <summary>Patches the lists make room for at once: more than the widest grass reach covers.</summary>
     private const int PatchRoom = 256;
 
+    /// <summary>Patches made ahead: more than the widest grass reach keeps at once.</summary>
+    private const int PatchesAhead = 96;
+
     /// <summary>Ground nearer than this (scaled by the quality) gets every cell; nearer than the next, every second.</summary>
     private const float FullDetailReach = 32f, HalfDetailReach = 72f;
 
@@ -75,6 +78,8 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
             }
 
             DropGrass();
+            // Enough patches for the grass round the player, made with the ground rather than as the player walks.
+            while (_freePatches.Count < PatchesAhead) _freePatches.Push(new GrassPatch());
         }
 
         _prepared = null;
@@ -200,16 +205,22 @@ internal sealed class TerrainGpu(Terrain terrain) : IDisposable
         DropStalePatches();
     }
 
+    /// <summary>Frees every patch's GPU buffer, keeping the patches themselves for the ground baked next.</summary>
     public void DropGrass()
     {
-        foreach (var p in _patches.Values) p.Dispose();
+        foreach (var p in _patches.Values)
+        {
+            p.Dispose();
+            _freePatches.Push(p);
+        }
+
         _patches.Clear();
-        while (_freePatches.Count > 0) _freePatches.Pop().Dispose();
     }
 
     public void Dispose()
     {
         DropGrass();
+        foreach (var p in _freePatches) p.Dispose();
         ReleaseChunks();
     }
 
