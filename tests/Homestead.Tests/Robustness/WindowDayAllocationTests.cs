@@ -24,10 +24,11 @@ public sealed class WindowDayAllocationTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    // Still a few hundred bytes every few frames: the physics library's bookkeeping as bones fall asleep and wake
-    // (islands and their sets), a zombie's bodies rejoining it when the pool sends him out again, and a supply drop's
-    // parts created when it first appears. Switch it on once those are gone.
-    [SkippableFact(Skip = "a crowded day in the window still allocates a few hundred bytes every few frames")]
+    // Still 50-100 bytes a frame in most lines, a few kilobytes in some: the physics library's own bookkeeping when
+    // a body changes between static and moving (a zombie sent out again, a bone falling asleep or waking), the
+    // interface's first large icon, the saves at a wave's end, and a supply drop's parts created when it first
+    // appears. Switch it on once those are gone.
+    [SkippableFact(Skip = "a crowded day in the window still allocates 50-100 bytes a frame")]
     public void A_crowded_day_in_the_window_allocates_nothing_after_its_first_seconds()
     {
         Skip.IfNot(BuiltProgram.OnPath("xvfb-run"), "xvfb-run is not installed, so there is no display to open the window on");
