@@ -13,6 +13,7 @@ public sealed partial class TeammateAi
 
     // Shots overlap while the last ones still sound; reused, a burst builds nothing.
     private const int ShotSoundCopies = 16;
+    private const int ShotSoundsAheadPerFrame = 2;
 
     private readonly EffectPools _shotSounds = new(ShotSoundCopies);
 

@@ -123,7 +123,7 @@ public sealed partial class TeammateAi : Component
         _Nm = Entity.Get<NavAgent>() ?? throw new InvalidOperationException($"Teammate '{Entity.Name}' needs a NavAgent on the same object.");
         _StartingSpeed = _Nm.Speed;
         _Animator = Entity.Get<Animator>();
-        _shotSounds.Fill(Game, _ShotSound);
+        _shotSounds.PlanAhead(_ShotSound);
         PickOutsidePosition();
         PickInsidePosition();
         Repeat(nameof(PickOutsidePosition), OutsideRepickInterval, OutsideRepickInterval, PickOutsidePosition);
@@ -134,6 +134,7 @@ public sealed partial class TeammateAi : Component
 
     protected override void OnFrame()
     {
+        _shotSounds.BuildAhead(Game, ShotSoundsAheadPerFrame);
         var deltaTime = Time.DeltaTime;
         Timer += deltaTime;
         _Animator?.SetBool("IsRunning", _Nm!.Velocity.Length() > RunningSpeed);

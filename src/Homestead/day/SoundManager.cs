@@ -25,15 +25,18 @@ public sealed class SoundManager : Component
     public Template? _DogBarkZvuk;
 
     private const int SoundsPerKind = 32;
+    private const int SoundsAheadPerFrame = 4;
 
     private readonly EffectPools _sounds = new(SoundsPerKind);
 
     protected override void OnCreate()
     {
         _I = this;
-        // The sounds a day's fight plays are built with the scene, so the fight builds none of them.
-        _sounds.Fill(Game, _SpikeTrapHit, _ZombieHit, _HitByZombie, _NewWaveZvuk, _AmmoTakeZvuk, _WeaponEquipZvuk, _DogBiteZvuk, _DogBarkZvuk);
+        // The sounds a day's fight plays are built in the scene's first moments, so the fight builds none of them.
+        _sounds.PlanAhead(_SpikeTrapHit, _ZombieHit, _HitByZombie, _NewWaveZvuk, _AmmoTakeZvuk, _WeaponEquipZvuk, _DogBiteZvuk, _DogBarkZvuk);
     }
+
+    protected override void OnFrame() => _sounds.BuildAhead(Game, SoundsAheadPerFrame);
 
     protected override void OnDestroyed()
     {

@@ -27,6 +27,7 @@ public sealed class GameController : Component
 
     // A second of blood per hit: enough for three teammates' bursts and the dog at once.
     private const int BloodCopies = 16;
+    private const int BloodAheadPerFrame = 4;
     private const int SpecialModel = 2;
 
     protected override void OnCreate()
@@ -42,16 +43,16 @@ public sealed class GameController : Component
         PrepareBlood();
     }
 
-    // The blood the crowd's hits spray, built with it. Walked by index up to the count before: filling adds entities.
+    // The blood the crowd's hits spray, built in the day's first moments.
     private void PrepareBlood()
     {
-        var entities = Game.Entities;
-        var count = entities.Count;
-        for (var i = 0; i < count; i++)
+        foreach (var entity in Game.Entities)
         {
-            if (entities[i].Get<TargetScript>() is { _BloodGO: { } blood }) _Blood.Fill(Game, blood);
+            if (entity.Get<TargetScript>() is { _BloodGO: { } blood }) _Blood.PlanAhead(blood);
         }
     }
+
+    protected override void OnFrame() => _Blood.BuildAhead(Game, BloodAheadPerFrame);
 
     // As many of each ordinary model as may be alive at once, and the special ones the day sends: built with the
     // scene, so the day's spawns build nothing.

@@ -49,19 +49,25 @@ public sealed class EffectPool(Template template, int capacity)
         return oldest.Entity;
     }
 
+    /// <summary>Whether every copy the pool may have is built, out or ahead.</summary>
+    public bool IsFull => _effects.Count + _ahead.Count >= capacity;
+
     /// <summary>
-    /// Builds the copies not yet made ahead, without adding them to the game: a spawn that would have built one adds
-    /// one of these instead, at the same moment and with the same creation calls, so a fight builds nothing.
+    /// Builds up to <paramref name="most"/> of the copies not yet made, without adding them to the game: a spawn that
+    /// would have built one adds one of these instead, at the same moment and with the same creation calls, so a
+    /// fight builds nothing. Returns how many it built.
     /// </summary>
-    public void Fill(Game game)
+    public int Fill(Game game, int most)
     {
-        for (var made = _effects.Count + _ahead.Count; made < capacity; made++)
+        var built = 0;
+        for (; built < most && !IsFull; built++)
         {
-            var root = template.Build(game);
-            var pooled = root.Add(new PooledEffect());
+            var pooled = template.Build(game).Add(new PooledEffect());
             pooled.Remember();
             _ahead.Push(pooled);
         }
+
+        return built;
     }
 
     private Entity Build(Game game, Vector3 position, Quaternion rotation)

@@ -7,13 +7,30 @@ namespace Homestead.Player;
 public sealed class EffectPools(int capacity)
 {
     private readonly List<EffectPool> _pools = new();
+    private readonly List<EffectPool> _toFill = new();
 
-    /// <summary>Builds every copy of the templates' pools ahead (see <see cref="EffectPool.Fill"/>).</summary>
-    public void Fill(Game game, params ReadOnlySpan<Template?> templates)
+    /// <summary>Plans every copy of the templates' pools to be built ahead by <see cref="BuildAhead"/>.</summary>
+    public void PlanAhead(params ReadOnlySpan<Template?> templates)
     {
         foreach (var template in templates)
         {
-            if (template is not null) PoolOf(template).Fill(game);
+            if (template is null) continue;
+            var pool = PoolOf(template);
+            if (!_toFill.Contains(pool)) _toFill.Add(pool);
+        }
+    }
+
+    /// <summary>
+    /// Builds up to <paramref name="copies"/> of the planned copies (see <see cref="EffectPool.Fill"/>). Called once a
+    /// frame, it spreads the building over the scene's first moments instead of lengthening its load or its first frame.
+    /// </summary>
+    public void BuildAhead(Game game, int copies)
+    {
+        while (copies > 0 && _toFill.Count > 0)
+        {
+            var pool = _toFill[^1];
+            copies -= pool.Fill(game, copies);
+            if (pool.IsFull) _toFill.RemoveAt(_toFill.Count - 1);
         }
     }
 

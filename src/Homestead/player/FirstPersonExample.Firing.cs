@@ -22,6 +22,9 @@ public sealed partial class FirstPersonExample
     // Effects a shot leaves are reused: a steady fight builds nothing. Enough for the fastest gun's longest effect.
     private const int EffectsPerKind = 32;
 
+    // Copies built ahead each frame until every pool is full: a few dozen microseconds each.
+    private const int EffectsAheadPerFrame = 4;
+
     private readonly List<ParticleEmitter> _smokeEmitters = new();
     private readonly EffectPools _effects = new(EffectsPerKind);
 

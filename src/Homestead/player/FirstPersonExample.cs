@@ -111,8 +111,8 @@ public sealed partial class FirstPersonExample : Component
 
     private bool DayWon => _IngameScript is not null && _IngameScript.MissionFinished;
 
-    // The shot's effects are built with the scene, so the day's fight builds none of them.
-    protected override void OnCreate() => _effects.Fill(Game, ZvukVystrelu, impactEffect, enemybloodhit, HeadShotEffect, HeadShotZvuk, _GunSmokeEffect, _GunHitSmokeEffect);
+    // The shot's effects are built in the scene's first moments, so the day's fight builds none of them.
+    protected override void OnCreate() => _effects.PlanAhead(ZvukVystrelu, impactEffect, enemybloodhit, HeadShotEffect, HeadShotZvuk, _GunSmokeEffect, _GunHitSmokeEffect);
 
     protected override void OnFirstFrame()
     {
@@ -138,6 +138,7 @@ public sealed partial class FirstPersonExample : Component
 
     protected override void OnFrame()
     {
+        _effects.BuildAhead(Game, EffectsAheadPerFrame);
         var elapsed = Time.DeltaTime;
         if (initscript.shootassist == 1) RunShootAssist(elapsed);
 
