@@ -25,7 +25,7 @@ public sealed class SoundManager : Component
     public Template? _DogBarkZvuk;
 
     private const int SoundsPerKind = 32;
-    private const int SoundsAheadPerFrame = 4;
+    private const int SoundsAheadPerFrame = 8;
 
     private readonly EffectPools _sounds = new(SoundsPerKind);
 

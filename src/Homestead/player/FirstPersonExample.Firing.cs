@@ -23,7 +23,7 @@ public sealed partial class FirstPersonExample
     private const int EffectsPerKind = 32;
 
     // Copies built ahead each frame until every pool is full: a few dozen microseconds each.
-    private const int EffectsAheadPerFrame = 4;
+    private const int EffectsAheadPerFrame = 8;
 
     private readonly List<ParticleEmitter> _smokeEmitters = new();
     private readonly EffectPools _effects = new(EffectsPerKind);
