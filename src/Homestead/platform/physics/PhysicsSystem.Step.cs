@@ -6,11 +6,14 @@ public sealed partial class PhysicsSystem
 {
     private readonly Dictionary<Transform, int> _firstOfRoot = new();
     private int _nextOrdinal;
+    private float _step;
 
     /// <inheritdoc/>
     protected internal override void PhysicsStep(float step)
     {
         if (_orderDirty) SortBodies();
+        _step = step;
+        OpenRequestedFigures();
         foreach (var body in _bodies)
         {
             if (body.Suspended) continue;
@@ -23,6 +26,7 @@ public sealed partial class PhysicsSystem
             {
                 body.Follow(step);
                 body.Owner?.ClearPendingForces();
+                SortIntoFigure(body);
             }
 
             body.ApproachVelocity = body.Native.Velocity.ToNumerics();

@@ -1,0 +1,175 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Homestead.Platform.Physics;
+
+/// <summary>
+/// One entry in the broad phase for the moving kinematic bodies of one figure (an animated ragdoll's bones), whose
+/// shapes are kept out of the tree while nothing that could touch them is near. A crowd then costs the tree one
+/// entry per figure instead of one per bone: a bone that moves no longer walks its neighbours' bones for new pairs.
+/// Rays and sweeps that reach the entry test every bone exactly, as the tree would have; anything that may touch or
+/// see a bone (a dynamic body, a trigger) asks for the figure to be put back, bone by bone, before the next step.
+/// </summary>
+internal sealed class CrowdFigure(PhysicsSystem physics, DynamicTree tree) : IDynamicTreeProxy, IUpdatableBoundingBox, IRayCastable, ISweepTestable
+{
+    /// <summary>
+    /// How far the entry's box reaches beyond its bones. A bone moves less than this in a step, so whatever comes to
+    /// overlap the entry's box is noticed at least a step before it can reach a bone.
+    /// </summary>
+    public const float Reach = 0.3f;
+
+    private bool _inTree;
+    private float _size;
+
+    /// <summary>The bodies whose shapes this entry stands for.</summary>
+    public List<PhysicsBody> Members { get; } = new(16);
+
+    /// <summary>The bone a ray or sweep that reported this entry hit last.</summary>
+    public RigidBodyShape? LastHit { get; private set; }
+
+    /// <summary>No member may join before this step: something that may touch them was near.</summary>
+    public int HeldOpenUntil { get; set; }
+
+    /// <summary>Whether the figure has been asked to put its bones back into the tree.</summary>
+    public bool OpenRequested { get; set; }
+
+    public int NodePtr { get; set; }
+
+    public int SetIndex { get; set; } = -1;
+
+    public JVector Velocity { get; private set; }
+
+    public JBoundingBox WorldBoundingBox { get; private set; }
+
+    /// <summary>Takes a moving body's shapes out of the tree; this entry answers for them from now on.</summary>
+    public void Take(PhysicsBody body)
+    {
+        var shapes = body.Native.Shapes;
+        var centre = body.Native.Position;
+        var radius = 0f;
+        for (var i = 0; i < shapes.Count; i++)
+        {
+            shapes[i].UpdateWorldBoundingBox();
+            var box = shapes[i].WorldBoundingBox;
+            var far = JVector.Max(JVector.Abs(box.Min - centre), JVector.Abs(box.Max - centre));
+            radius = MathF.Max(radius, MathF.Sqrt(JVector.Dot(far, far)));
+            tree.RemoveProxy(shapes[i]);
+        }
+
+        body.ShapeRadius = radius;
+        Members.Add(body);
+        _size = 0f;
+        body.Figure = this;
+        if (_inTree) return;
+        UpdateWorldBoundingBox(0f);
+        tree.AddProxy(this, active: true);
+        _inTree = true;
+    }
+
+    /// <summary>Puts a member's shapes back into the tree where it stands now.</summary>
+    public void Release(PhysicsBody body)
+    {
+        body.Figure = null;
+        Members.Remove(body);
+        _size = 0f;
+        var shapes = body.Native.Shapes;
+        for (var i = 0; i < shapes.Count; i++)
+        {
+            shapes[i].UpdateWorldBoundingBox();
+            tree.AddProxy(shapes[i], active: body.Native.IsActive);
+        }
+
+        if (Members.Count > 0 || !_inTree) return;
+        tree.RemoveProxy(this);
+        _inTree = false;
+    }
+
+    /// <summary>Puts every member back.</summary>
+    public void ReleaseAll()
+    {
+        for (var i = Members.Count - 1; i >= 0; i--) Release(Members[i]);
+    }
+
+    /// <summary>
+    /// A box round the members' centre that holds every member in any pose it has taken so far: its size only grows,
+    /// so that the tree sees the entry move when the figure walks, not each time a limb swings.
+    /// </summary>
+    public void UpdateWorldBoundingBox(float dt)
+    {
+        var centre = JVector.Zero;
+        var velocity = JVector.Zero;
+        for (var m = 0; m < Members.Count; m++)
+        {
+            var native = Members[m].Native;
+            centre += native.Position;
+            velocity += native.Velocity;
+        }
+
+        var share = Members.Count > 0 ? 1f / Members.Count : 0f;
+        centre *= share;
+        for (var m = 0; m < Members.Count; m++)
+        {
+            var member = Members[m];
+            var offset = member.Native.Position - centre;
+            _size = MathF.Max(_size, MathF.Sqrt(JVector.Dot(offset, offset)) + member.ShapeRadius);
+        }
+
+        var reach = new JVector(_size + Reach);
+        WorldBoundingBox = new JBoundingBox(centre - reach, centre + reach);
+        Velocity = velocity * share;
+    }
+
+    /// <summary>The nearest bone the ray enters (not one it starts inside) among those the running query accepts.</summary>
+    public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        normal = JVector.Zero;
+        lambda = float.MaxValue;
+        LastHit = null;
+        for (var m = 0; m < Members.Count; m++)
+        {
+            var shapes = Members[m].Native.Shapes;
+            for (var i = 0; i < shapes.Count; i++)
+            {
+                var shape = shapes[i];
+                if (physics.FigureRayFilter is { } filter && !filter(shape)) continue;
+                if (!shape.RayCast(origin, direction, out var n, out var l) || !(l > 0f) || l >= lambda) continue;
+                normal = n;
+                lambda = l;
+                LastHit = shape;
+            }
+        }
+
+        if (LastHit is not null) return true;
+        lambda = 0f;
+        return false;
+    }
+
+    /// <summary>The first bone the swept shape meets (not one it starts in) among those the running query accepts.</summary>
+    public bool Sweep<T>(in T support, in JQuaternion orientation, in JVector position, in JVector sweep,
+        out JVector pointA, out JVector pointB, out JVector normal, out float lambda) where T : ISupportMappable
+    {
+        pointA = pointB = normal = JVector.Zero;
+        lambda = float.MaxValue;
+        LastHit = null;
+        for (var m = 0; m < Members.Count; m++)
+        {
+            var shapes = Members[m].Native.Shapes;
+            for (var i = 0; i < shapes.Count; i++)
+            {
+                var shape = shapes[i];
+                if (physics.FigureSweepFilter is { } filter && !filter(shape)) continue;
+                if (!shape.Sweep(support, orientation, position, sweep, out var a, out var b, out var n, out var l) || !(l > 0f) || l >= lambda) continue;
+                pointA = a;
+                pointB = b;
+                normal = n;
+                lambda = l;
+                LastHit = shape;
+            }
+        }
+
+        if (LastHit is not null) return true;
+        lambda = 0f;
+        return false;
+    }
+}
