@@ -20,7 +20,7 @@ internal sealed class CrowdFigure(PhysicsSystem physics, DynamicTree tree) : IDy
     public const float Reach = 0.3f;
 
     private bool _inTree;
-    private float _size;
+    private JVector _size;
 
     /// <summary>The bodies whose shapes this entry stands for.</summary>
     public List<PhysicsBody> Members { get; } = new(16);
@@ -59,7 +59,7 @@ internal sealed class CrowdFigure(PhysicsSystem physics, DynamicTree tree) : IDy
 
         body.ShapeRadius = radius;
         Members.Add(body);
-        _size = 0f;
+        _size = JVector.Zero;
         body.Figure = this;
         if (_inTree) return;
         UpdateWorldBoundingBox(0f);
@@ -72,7 +72,7 @@ internal sealed class CrowdFigure(PhysicsSystem physics, DynamicTree tree) : IDy
     {
         body.Figure = null;
         Members.Remove(body);
-        _size = 0f;
+        _size = JVector.Zero;
         var shapes = body.Native.Shapes;
         for (var i = 0; i < shapes.Count; i++)
         {
@@ -92,7 +92,7 @@ internal sealed class CrowdFigure(PhysicsSystem physics, DynamicTree tree) : IDy
     }
 
     /// <summary>
-    /// A box round the members' centre that holds every member in any pose it has taken so far: its size only grows,
+    /// A box round the members' centre that holds every member in any pose it has taken so far: its size along each axis only grows,
     /// so that the tree sees the entry move when the figure walks, not each time a limb swings.
     /// </summary>
     public void UpdateWorldBoundingBox(float dt)
@@ -111,11 +111,11 @@ internal sealed class CrowdFigure(PhysicsSystem physics, DynamicTree tree) : IDy
         for (var m = 0; m < Members.Count; m++)
         {
             var member = Members[m];
-            var offset = member.Native.Position - centre;
-            _size = MathF.Max(_size, MathF.Sqrt(JVector.Dot(offset, offset)) + member.ShapeRadius);
+            var offset = JVector.Abs(member.Native.Position - centre) + new JVector(member.ShapeRadius);
+            _size = JVector.Max(_size, offset);
         }
 
-        var reach = new JVector(_size + Reach);
+        var reach = _size + new JVector(Reach);
         WorldBoundingBox = new JBoundingBox(centre - reach, centre + reach);
         Velocity = velocity * share;
     }
