@@ -85,10 +85,10 @@ internal sealed class CrowdFigure(PhysicsSystem physics, DynamicTree tree) : IDy
         _inTree = false;
     }
 
-    /// <summary>Puts every member back.</summary>
+    /// <summary>Puts every member back, in the order they joined (the bodies' order in the world).</summary>
     public void ReleaseAll()
     {
-        for (var i = Members.Count - 1; i >= 0; i--) Release(Members[i]);
+        while (Members.Count > 0) Release(Members[0]);
     }
 
     /// <summary>

@@ -23,6 +23,9 @@ public sealed partial class PhysicsSystem
     private readonly Dictionary<Transform, CrowdFigure> _figures = new();
     private readonly List<CrowdFigure> _figuresToOpen = new();
 
+    /// <summary>Whether moving kinematic bodies may stand behind their figure's entry; off, every shape is its own entry.</summary>
+    internal bool GathersFigures { get; set; } = true;
+
     /// <summary>The test the running ray query applies to each shape before its exact test; figures apply it to their bones.</summary>
     internal DynamicTree.RayCastFilterPre? FigureRayFilter { get; private set; }
 
@@ -44,7 +47,7 @@ public sealed partial class PhysicsSystem
             return;
         }
 
-        if (!MayJoinFigure(body)) return;
+        if (!GathersFigures || !MayJoinFigure(body)) return;
         figure = body.Home ??= HomeOf(body);
         if (figure.HeldOpenUntil > _stepCount) return;
         if (SomethingNear(body))
