@@ -100,6 +100,7 @@ internal static class WindowLoop
         var exit = Running;
         var checksumAfterLoad = false;
         var windowFor = (Width: game.Screen.Width, Height: game.Screen.Height);
+        var screenshotSaved = false;
         for (var frame = 1; frame <= frames && !Raylib.WindowShouldClose() && !game.QuitRequested && !GameRun.DaysDone(game, options); frame++)
         {
             var frameStart = clock.Elapsed.TotalMilliseconds;
@@ -127,7 +128,12 @@ internal static class WindowLoop
                 interfaceRenderer.Draw();
                 controls?.Draw(demo!);
                 drawnAt = clock.Elapsed.TotalMilliseconds;
-                if (frame == frames && options.Screenshot is { } path) Screenshot.Save(path);
+                if (frame == frames && options.Screenshot is { } path)
+                {
+                    Screenshot.Save(path);
+                    screenshotSaved = true;
+                }
+
                 // The frame is drawn while the next one is worked out: with a software rasteriser that is most of it.
                 Rlgl.DrawRenderBatchActive();
                 OpenGl.StartWork();
@@ -195,7 +201,18 @@ internal static class WindowLoop
             if (checksumAfterLoad) demo!.AfterStep();
         }
 
+        // A run ended before its last frame (its days played, a quit, a replay's end) still leaves its picture.
+        if (options.Screenshot is { } last && !screenshotSaved) SaveLastPicture(game, sceneRenderer, interfaceRenderer, last);
         return GameRun.DumpInterface(game, options) ? 0 : 2;
+    }
+
+    private static void SaveLastPicture(Game game, SceneRenderer scene, UiRenderer ui, string path)
+    {
+        Raylib.BeginDrawing();
+        scene.Render(game, Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+        ui.Draw();
+        Screenshot.Save(path);
+        Raylib.EndDrawing();
     }
 
     // The replay draws at the window's pace and steps as many recorded frames as the time drawn covers at its

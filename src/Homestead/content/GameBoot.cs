@@ -1,3 +1,4 @@
+using System.Numerics;
 using Homestead.Content.Scenes;
 using Homestead.Platform.Audio;
 using Homestead.Platform.Core;
@@ -24,6 +25,8 @@ public static class GameBoot
         SaveGame.Store = settings.Store;
         var game = new Game(SceneList.Create(), settings.Seed);
         game.Screen.Resize(settings.ScreenWidth, settings.ScreenHeight);
+        // Until a window or the autoplayer says otherwise, the interface is laid out for the size asked for.
+        game.Input.ScreenSize = new Vector2(settings.ScreenWidth, settings.ScreenHeight);
         EngineSystems.Register(game, settings.Audio ?? new SilentAudioOutput());
         game.AddSystem(new ServiceSettingsSystem(settings.Services ?? ServiceSettings.Defaults));
         beforeStart?.Invoke(game);

@@ -50,7 +50,10 @@ public sealed class DemoReplayTests : IDisposable
         var recorded = _runs.Run(["--headless", "--bot", "--frames", "600", "--seed", "4", "--record", demo]);
         DemoRuns.AssertSucceeded(recorded.Result);
 
-        DemoRuns.AssertSame(recorded, _runs.Run(["--replay", demo], Display));
+        // The replay ends with its demo, not at a --frames count: the screenshot is still taken, of its last picture.
+        var shot = _folder.Combine("last.png");
+        DemoRuns.AssertSame(recorded, _runs.Run(["--replay", demo, "--screenshot", shot], Display));
+        Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }, File.ReadAllBytes(shot)[..4]);
     }
 
     [Fact]
