@@ -19,6 +19,8 @@ internal sealed class CrowdFigure(PhysicsSystem physics, DynamicTree tree) : IDy
     /// </summary>
     public const float Reach = 0.3f;
 
+    private const float Slack = 0.01f;
+
     private bool _inTree;
     private JVector _size;
 
@@ -128,6 +130,7 @@ internal sealed class CrowdFigure(PhysicsSystem physics, DynamicTree tree) : IDy
         LastHit = null;
         for (var m = 0; m < Members.Count; m++)
         {
+            if (!Near(Members[m], origin, direction, 0f)) continue;
             var shapes = Members[m].Native.Shapes;
             for (var i = 0; i < shapes.Count; i++)
             {
@@ -152,8 +155,10 @@ internal sealed class CrowdFigure(PhysicsSystem physics, DynamicTree tree) : IDy
         pointA = pointB = normal = JVector.Zero;
         lambda = float.MaxValue;
         LastHit = null;
+        var reach = ReachOf(support);
         for (var m = 0; m < Members.Count; m++)
         {
+            if (!NearSegment(Members[m], position, sweep, reach)) continue;
             var shapes = Members[m].Native.Shapes;
             for (var i = 0; i < shapes.Count; i++)
             {
@@ -172,4 +177,51 @@ internal sealed class CrowdFigure(PhysicsSystem physics, DynamicTree tree) : IDy
         lambda = 0f;
         return false;
     }
+
+    /// <summary>Whether a member's shapes may reach into the box.</summary>
+    public static bool MayReach(PhysicsBody member, in JBoundingBox box)
+    {
+        var centre = member.Native.Position;
+        var nearest = JVector.Min(JVector.Max(centre, box.Min), box.Max);
+        return Within(centre - nearest, member.ShapeRadius);
+    }
+
+    /// <summary>Whether a member's shapes may come within <paramref name="reach"/> of the ray (the half-line from the origin).</summary>
+    public static bool Near(PhysicsBody member, in JVector origin, in JVector direction, float reach)
+    {
+        var toCentre = member.Native.Position - origin;
+        var length = JVector.Dot(direction, direction);
+        var along = length > 0f ? MathF.Max(0f, JVector.Dot(toCentre, direction) / length) : 0f;
+        return Within(toCentre - (direction * along), member.ShapeRadius + reach);
+    }
+
+    /// <summary>Whether a member's shapes may come within <paramref name="reach"/> of the segment from <paramref name="start"/> along <paramref name="sweep"/>.</summary>
+    private static bool NearSegment(PhysicsBody member, in JVector start, in JVector sweep, float reach)
+    {
+        var toCentre = member.Native.Position - start;
+        var length = JVector.Dot(sweep, sweep);
+        var along = length > 0f ? Math.Clamp(JVector.Dot(toCentre, sweep) / length, 0f, 1f) : 0f;
+        return Within(toCentre - (sweep * along), member.ShapeRadius + reach);
+    }
+
+    // A little slack keeps rounding from ever skipping a shape the exact test would touch.
+    private static bool Within(in JVector offset, float reach) => JVector.Dot(offset, offset) <= (reach + Slack) * (reach + Slack);
+
+    /// <summary>How far the swept shape reaches from its position, whatever its orientation.</summary>
+    private static float ReachOf<T>(in T support) where T : ISupportMappable
+    {
+        var reach = 0f;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var direction = axis == 0 ? JVector.UnitX : axis == 1 ? JVector.UnitY : JVector.UnitZ;
+            support.SupportMap(direction, out var outward);
+            support.SupportMap(-direction, out var inward);
+            var extent = MathF.Max(MathF.Abs(Component(outward, axis)), MathF.Abs(Component(inward, axis)));
+            reach += extent * extent;
+        }
+
+        return MathF.Sqrt(reach) + Slack;
+    }
+
+    private static float Component(in JVector v, int axis) => axis == 0 ? v.X : axis == 1 ? v.Y : v.Z;
 }

@@ -172,8 +172,13 @@ public sealed partial class PhysicsSystem
         _figuresToOpen.Clear();
     }
 
-    /// <summary>Replaces each figure among the candidates with the shapes of its bones.</summary>
-    private void SpreadFigures(List<IDynamicTreeProxy> candidates)
+    /// <summary>Replaces each figure among a box query's candidates with the shapes of its bones that may reach into the box.</summary>
+    private void SpreadFigures(List<IDynamicTreeProxy> candidates, in JBoundingBox box) => SpreadFigures(candidates, box, default, default, true);
+
+    /// <summary>Replaces each figure among a ray query's candidates with the shapes of its bones the ray may cross.</summary>
+    private void SpreadFigures(List<IDynamicTreeProxy> candidates, in JVector origin, in JVector direction) => SpreadFigures(candidates, default, origin, direction, false);
+
+    private static void SpreadFigures(List<IDynamicTreeProxy> candidates, in JBoundingBox box, in JVector origin, in JVector direction, bool byBox)
     {
         var count = candidates.Count;
         var spread = false;
@@ -184,6 +189,7 @@ public sealed partial class PhysicsSystem
             spread = true;
             foreach (var member in figure.Members)
             {
+                if (byBox ? !CrowdFigure.MayReach(member, box) : !CrowdFigure.Near(member, origin, direction, 0f)) continue;
                 var shapes = member.Native.Shapes;
                 for (var i = 0; i < shapes.Count; i++) candidates.Add(shapes[i]);
             }

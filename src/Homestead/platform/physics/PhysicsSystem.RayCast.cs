@@ -55,7 +55,7 @@ public sealed partial class PhysicsSystem
         var along = unit.ToJitter();
         _candidates.Clear();
         _world.DynamicTree.Query(_candidates, from, along);
-        SpreadFigures(_candidates);
+        SpreadFigures(_candidates, from, along);
         foreach (var proxy in _candidates)
         {
             if (!AcceptForRay(proxy)) continue;

@@ -76,7 +76,7 @@ public sealed partial class PhysicsSystem
         var box = new JBoundingBox(position - reach, position + reach);
         _candidates.Clear();
         _world.DynamicTree.Query(_candidates, box);
-        SpreadFigures(_candidates);
+        SpreadFigures(_candidates, box);
         foreach (var proxy in _candidates)
         {
             if (!AcceptForSweep(proxy)) continue;
