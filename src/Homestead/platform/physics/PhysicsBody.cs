@@ -85,6 +85,12 @@ internal sealed partial class PhysicsBody
     /// <summary>The figure of the body's root object, which it joins while it moves and nothing may touch it.</summary>
     public CrowdFigure? Home { get; set; }
 
+    /// <summary>
+    /// Whether the rigid body may hold forces for the next step. Kept here so that the step does not visit every
+    /// component of a crowd's bones to clear forces nobody added.
+    /// </summary>
+    public bool ForcesPending { get; set; }
+
     /// <summary>Steps in a row the body was followed with some velocity, linear or angular.</summary>
     public int MovingSteps { get; set; }
 

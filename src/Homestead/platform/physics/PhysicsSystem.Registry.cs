@@ -144,7 +144,8 @@ public sealed partial class PhysicsSystem
 
     private void CreateBody(RigidBody owner)
     {
-        var body = new PhysicsBody(_world, owner.Transform, owner) { Ordinal = ++_nextOrdinal };
+        // Forces added before the body existed wait on the component.
+        var body = new PhysicsBody(_world, owner.Transform, owner) { Ordinal = ++_nextOrdinal, ForcesPending = true };
         owner.Body = body;
         owner.ApplySettings();
         AddBody(body);

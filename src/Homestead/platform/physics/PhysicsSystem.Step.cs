@@ -20,12 +20,12 @@ public sealed partial class PhysicsSystem
             if (body.IsDynamic)
             {
                 body.TakeMovedTransform();
-                body.Owner?.ApplyPendingForces();
+                if (body.ForcesPending) ApplyPendingForces(body);
             }
             else
             {
                 body.Follow(step);
-                body.Owner?.ClearPendingForces();
+                if (body.ForcesPending) ClearPendingForces(body);
                 SortIntoFigure(body);
             }
 
@@ -43,6 +43,18 @@ public sealed partial class PhysicsSystem
         FindTriggerPairs();
         FindCollisions();
         DeliverEvents();
+    }
+
+    private static void ApplyPendingForces(PhysicsBody body)
+    {
+        body.Owner?.ApplyPendingForces();
+        body.ForcesPending = false;
+    }
+
+    private static void ClearPendingForces(PhysicsBody body)
+    {
+        body.Owner?.ClearPendingForces();
+        body.ForcesPending = false;
     }
 
     /// <summary>
