@@ -9,23 +9,19 @@ namespace Homestead.Platform.Navigation;
 internal sealed class NavAgentHash
 {
     private int[] _heads = new int[64];
-    private int[] _next = new int[16];
-    private int[] _cellX = new int[16];
-    private int[] _cellZ = new int[16];
-    private Vector2[] _positions = new Vector2[16];
+
+    // One entry per agent with all a query reads of it side by side: a dense crowd walks many entries per query.
+    private Entry[] _entries = new Entry[16];
 
     public void EnsureCapacity(int agents)
     {
-        if (_next.Length >= agents)
+        if (_entries.Length >= agents)
         {
             return;
         }
 
-        var capacity = Math.Max(agents, _next.Length * 2);
-        Array.Resize(ref _next, capacity);
-        Array.Resize(ref _cellX, capacity);
-        Array.Resize(ref _cellZ, capacity);
-        Array.Resize(ref _positions, capacity);
+        var capacity = Math.Max(agents, _entries.Length * 2);
+        Array.Resize(ref _entries, capacity);
         _heads = new int[(int)BitOperations.RoundUpToPowerOf2((uint)(capacity * 2))];
     }
 
@@ -38,10 +34,7 @@ internal sealed class NavAgentHash
             var x = CellOf(position.X);
             var z = CellOf(position.Z);
             var bucket = Bucket(x, z);
-            _positions[i] = new Vector2(position.X, position.Z);
-            _cellX[i] = x;
-            _cellZ[i] = z;
-            _next[i] = _heads[bucket];
+            _entries[i] = new Entry(new Vector2(position.X, position.Z), x, z, _heads[bucket]);
             _heads[bucket] = i;
         }
     }
@@ -81,18 +74,23 @@ internal sealed class NavAgentHash
 
     private int Collect(int x, int z, Vector2 centre, float radiusSquared, int[] found, int count)
     {
-        for (var i = _heads[Bucket(x, z)]; i >= 0 && count < found.Length; i = _next[i])
+        for (var i = _heads[Bucket(x, z)]; i >= 0 && count < found.Length;)
         {
-            if (_cellX[i] == x && _cellZ[i] == z && Vector2.DistanceSquared(_positions[i], centre) <= radiusSquared)
+            ref readonly var entry = ref _entries[i];
+            if (entry.CellX == x && entry.CellZ == z && Vector2.DistanceSquared(entry.Position, centre) <= radiusSquared)
             {
                 found[count++] = i;
             }
+
+            i = entry.Next;
         }
 
         return count;
     }
 
     private static int CellOf(float coordinate) => (int)MathF.Floor(coordinate / NavCrowdTuning.HashCellSize);
+
+    private readonly record struct Entry(Vector2 Position, int CellX, int CellZ, int Next);
 
     private int Bucket(int x, int z) => unchecked((x * 73856093) ^ (z * 19349663)) & (_heads.Length - 1);
 }

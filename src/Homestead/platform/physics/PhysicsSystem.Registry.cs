@@ -33,6 +33,7 @@ public sealed partial class PhysicsSystem
         {
             case Collider collider:
                 Detach(collider);
+                collider.SpareBody?.LeaveFigure();
                 if (collider.SpareBody is { } spare) _world.Remove(spare.Native);
                 collider.SpareBody = null;
                 collider.Physics = null;
@@ -115,6 +116,7 @@ public sealed partial class PhysicsSystem
     {
         var body = collider.Body;
         if (body is null) return;
+        body.LeaveFigure();
         if (collider.IsTrigger) _triggers.Add(collider);
         else _triggers.Remove(collider);
         body.RefreshLayers();
@@ -142,7 +144,8 @@ public sealed partial class PhysicsSystem
 
     private void CreateBody(RigidBody owner)
     {
-        var body = new PhysicsBody(_world, owner.Transform, owner) { Ordinal = ++_nextOrdinal };
+        // Forces added before the body existed wait on the component.
+        var body = new PhysicsBody(_world, owner.Transform, owner) { Ordinal = ++_nextOrdinal, ForcesPending = true };
         owner.Body = body;
         owner.ApplySettings();
         AddBody(body);
@@ -202,6 +205,7 @@ public sealed partial class PhysicsSystem
 
     private void RemoveBody(PhysicsBody body, bool keepNative = false)
     {
+        body.LeaveFigure();
         for (var i = body.Joints.Count - 1; i >= 0; i--)
         {
             var joint = body.Joints[i];
