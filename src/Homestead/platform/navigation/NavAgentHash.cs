@@ -9,19 +9,23 @@ namespace Homestead.Platform.Navigation;
 internal sealed class NavAgentHash
 {
     private int[] _heads = new int[64];
-
-    // One entry per agent with all a query reads of it side by side: a dense crowd walks many entries per query.
-    private Entry[] _entries = new Entry[16];
+    private int[] _next = new int[16];
+    private int[] _cellX = new int[16];
+    private int[] _cellZ = new int[16];
+    private Vector2[] _positions = new Vector2[16];
 
     public void EnsureCapacity(int agents)
     {
-        if (_entries.Length >= agents)
+        if (_next.Length >= agents)
         {
             return;
         }
 
-        var capacity = Math.Max(agents, _entries.Length * 2);
-        Array.Resize(ref _entries, capacity);
+        var capacity = Math.Max(agents, _next.Length * 2);
+        Array.Resize(ref _next, capacity);
+        Array.Resize(ref _cellX, capacity);
+        Array.Resize(ref _cellZ, capacity);
+        Array.Resize(ref _positions, capacity);
         _heads = new int[(int)BitOperations.RoundUpToPowerOf2((uint)(capacity * 2))];
     }
 
@@ -34,7 +38,10 @@ internal sealed class NavAgentHash
             var x = CellOf(position.X);
             var z = CellOf(position.Z);
             var bucket = Bucket(x, z);
-            _entries[i] = new Entry(new Vector2(position.X, position.Z), x, z, _heads[bucket]);
+            _positions[i] = new Vector2(position.X, position.Z);
+            _cellX[i] = x;
+            _cellZ[i] = z;
+            _next[i] = _heads[bucket];
             _heads[bucket] = i;
         }
     }
@@ -74,23 +81,18 @@ internal sealed class NavAgentHash
 
     private int Collect(int x, int z, Vector2 centre, float radiusSquared, int[] found, int count)
     {
-        for (var i = _heads[Bucket(x, z)]; i >= 0 && count < found.Length;)
+        for (var i = _heads[Bucket(x, z)]; i >= 0 && count < found.Length; i = _next[i])
         {
-            ref readonly var entry = ref _entries[i];
-            if (entry.CellX == x && entry.CellZ == z && Vector2.DistanceSquared(entry.Position, centre) <= radiusSquared)
+            if (_cellX[i] == x && _cellZ[i] == z && Vector2.DistanceSquared(_positions[i], centre) <= radiusSquared)
             {
                 found[count++] = i;
             }
-
-            i = entry.Next;
         }
 
         return count;
     }
 
     private static int CellOf(float coordinate) => (int)MathF.Floor(coordinate / NavCrowdTuning.HashCellSize);
-
-    private readonly record struct Entry(Vector2 Position, int CellX, int CellZ, int Next);
 
     private int Bucket(int x, int z) => unchecked((x * 73856093) ^ (z * 19349663)) & (_heads.Length - 1);
 }

@@ -105,9 +105,6 @@ public sealed class BallSocketJoint : Component
 
     internal bool Connects(PhysicsBody a, PhysicsBody b) => (Own == a && Other == b) || (Own == b && Other == a);
 
-    /// <summary>The body at the joint's other end from <paramref name="body"/>, or null for the world.</summary>
-    internal PhysicsBody? OtherEnd(PhysicsBody body) => Own == body ? Other : Own;
-
     /// <summary>Makes the constraints if both bodies exist; returns whether the joint is now connected.</summary>
     internal bool TryConnect(World world)
     {

@@ -51,7 +51,6 @@ internal sealed partial class PhysicsBody
     // One by one from the end: clearing them all at once allocates on every call.
     private void RemoveAllShapes()
     {
-        LeaveFigure();
         var shapes = Native.Shapes;
         for (var i = shapes.Count - 1; i >= 0; i--) Native.RemoveShape(shapes[i], MassInertiaUpdateMode.Preserve);
     }

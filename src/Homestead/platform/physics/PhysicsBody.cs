@@ -77,26 +77,6 @@ internal sealed partial class PhysicsBody
 
     public bool IsStatic => Motion == MotionType.Static;
 
-    public bool IsKinematic => Motion == MotionType.Kinematic;
-
-    /// <summary>The crowd figure whose entry stands for this body's shapes in the broad phase, or null when they are in the tree.</summary>
-    public CrowdFigure? Figure { get; set; }
-
-    /// <summary>The figure of the body's root object, which it joins while it moves and nothing may touch it.</summary>
-    public CrowdFigure? Home { get; set; }
-
-    /// <summary>
-    /// Whether the rigid body may hold forces for the next step. Kept here so that the step does not visit every
-    /// component of a crowd's bones to clear forces nobody added.
-    /// </summary>
-    public bool ForcesPending { get; set; }
-
-    /// <summary>Steps in a row the body was followed with some velocity, linear or angular.</summary>
-    public int MovingSteps { get; set; }
-
-    /// <summary>How far the body's shapes reach from its origin in any orientation, measured when it joined its figure.</summary>
-    public float ShapeRadius { get; set; }
-
     /// <summary>The native body's motion type, which only this class sets.</summary>
     private MotionType Motion
     {
@@ -184,8 +164,6 @@ internal sealed partial class PhysicsBody
         }
 
         if (Motion == wanted) return;
-        LeaveFigure();
-        MovingSteps = 0;
         if (wanted == MotionType.Dynamic)
         {
             // The ragdoll starts exactly where the animation left it, with the motion it had.
@@ -203,8 +181,6 @@ internal sealed partial class PhysicsBody
     /// <summary>Takes a lone collider's body out of play, shapes and all, keeping the native body for its return.</summary>
     public void Park()
     {
-        LeaveFigure();
-        MovingSteps = 0;
         RemoveAllShapes();
         if (!IsStatic)
         {
@@ -221,8 +197,6 @@ internal sealed partial class PhysicsBody
     public void Suspend()
     {
         if (Suspended) return;
-        LeaveFigure();
-        MovingSteps = 0;
         _suspendedFrom = Motion;
         Suspended = true;
         Motion = MotionType.Static;
@@ -233,7 +207,6 @@ internal sealed partial class PhysicsBody
     {
         if (!Suspended) return;
         Suspended = false;
-        MovingSteps = 0;
         SnapToFrame();
         Motion = _suspendedFrom;
         if (_suspendedFrom != MotionType.Static) Native.SetActivationState(true);
@@ -249,7 +222,6 @@ internal sealed partial class PhysicsBody
     /// <summary>Puts the body exactly where its transform says, keeping its velocity.</summary>
     public void SnapToFrame()
     {
-        LeaveFigure();
         TargetPose(out var position, out var rotation);
         Native.Position = position.ToJitter();
         Native.Orientation = rotation.ToJitter();
@@ -284,7 +256,6 @@ internal sealed partial class PhysicsBody
 
         if (Vector3.DistanceSquared(position, current) > TeleportDistance * TeleportDistance)
         {
-            LeaveFigure();
             Native.Position = position.ToJitter();
             Native.Orientation = rotation.ToJitter();
             Native.Velocity = JVector.Zero;
@@ -297,9 +268,6 @@ internal sealed partial class PhysicsBody
         Native.AngularVelocity = JitterMath.AngularVelocity(currentRotation, rotation, step).ToJitter();
         Moving = true;
     }
-
-    /// <summary>Puts the body's shapes back into the broad phase if a crowd figure stood for them: Jitter expects them there before it moves, removes or reshapes the body.</summary>
-    public void LeaveFigure() => Figure?.Release(this);
 
     /// <summary>A dynamic body whose transform was moved by game code since the last step jumps there.</summary>
     public void TakeMovedTransform()

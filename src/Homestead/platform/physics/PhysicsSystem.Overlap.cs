@@ -25,7 +25,6 @@ public sealed partial class PhysicsSystem
         var stamp = ++_queryStamp;
         _candidates.Clear();
         _world.DynamicTree.Query(_candidates, box);
-        SpreadFigures(_candidates, box);
         foreach (var proxy in _candidates)
         {
             if (proxy is not RigidBodyShape shape) continue;

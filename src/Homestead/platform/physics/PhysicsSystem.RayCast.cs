@@ -30,11 +30,8 @@ public sealed partial class PhysicsSystem
         if (!TryRay(origin, direction, maxDistance, out var unit)) return false;
         _rayMask = layerMask;
         _rayHitsTriggers = hitTriggers;
-        FigureRayFilter = _rayPre;
-        var found = _world.DynamicTree.RayCast(origin.ToJitter(), unit.ToJitter(), maxDistance, _rayPre, _rayPost, out var proxy, out var normal, out var lambda);
-        FigureRayFilter = null;
-        if (!found) return false;
-        var collider = ColliderOf(proxy is CrowdFigure figure ? figure.LastHit! : proxy!)!;
+        if (!_world.DynamicTree.RayCast(origin.ToJitter(), unit.ToJitter(), maxDistance, _rayPre, _rayPost, out var proxy, out var normal, out var lambda)) return false;
+        var collider = ColliderOf(proxy!)!;
         hit = new RaycastHit(collider, origin + unit * lambda, normal.ToNumerics(), lambda);
         return true;
     }
@@ -55,7 +52,6 @@ public sealed partial class PhysicsSystem
         var along = unit.ToJitter();
         _candidates.Clear();
         _world.DynamicTree.Query(_candidates, from, along);
-        SpreadFigures(_candidates, from, along);
         foreach (var proxy in _candidates)
         {
             if (!AcceptForRay(proxy)) continue;
@@ -83,7 +79,6 @@ public sealed partial class PhysicsSystem
 
     private bool AcceptForRay(IDynamicTreeProxy proxy)
     {
-        if (proxy is CrowdFigure) return true;
         var collider = ColliderOf(proxy);
         if (collider is null) return false;
         if (collider.IsTrigger && !_rayHitsTriggers) return false;

@@ -33,7 +33,6 @@ public sealed partial class PhysicsSystem
         {
             case Collider collider:
                 Detach(collider);
-                collider.SpareBody?.LeaveFigure();
                 if (collider.SpareBody is { } spare) _world.Remove(spare.Native);
                 collider.SpareBody = null;
                 collider.Physics = null;
@@ -116,7 +115,6 @@ public sealed partial class PhysicsSystem
     {
         var body = collider.Body;
         if (body is null) return;
-        body.LeaveFigure();
         if (collider.IsTrigger) _triggers.Add(collider);
         else _triggers.Remove(collider);
         body.RefreshLayers();
@@ -144,8 +142,7 @@ public sealed partial class PhysicsSystem
 
     private void CreateBody(RigidBody owner)
     {
-        // Forces added before the body existed wait on the component.
-        var body = new PhysicsBody(_world, owner.Transform, owner) { Ordinal = ++_nextOrdinal, ForcesPending = true };
+        var body = new PhysicsBody(_world, owner.Transform, owner) { Ordinal = ++_nextOrdinal };
         owner.Body = body;
         owner.ApplySettings();
         AddBody(body);
@@ -205,7 +202,6 @@ public sealed partial class PhysicsSystem
 
     private void RemoveBody(PhysicsBody body, bool keepNative = false)
     {
-        body.LeaveFigure();
         for (var i = body.Joints.Count - 1; i >= 0; i--)
         {
             var joint = body.Joints[i];

@@ -6,27 +6,23 @@ public sealed partial class PhysicsSystem
 {
     private readonly Dictionary<Transform, int> _firstOfRoot = new();
     private int _nextOrdinal;
-    private float _step;
 
     /// <inheritdoc/>
     protected internal override void PhysicsStep(float step)
     {
         if (_orderDirty) SortBodies();
-        _step = step;
-        OpenRequestedFigures();
         foreach (var body in _bodies)
         {
             if (body.Suspended) continue;
             if (body.IsDynamic)
             {
                 body.TakeMovedTransform();
-                if (body.ForcesPending) ApplyPendingForces(body);
+                body.Owner?.ApplyPendingForces();
             }
             else
             {
                 body.Follow(step);
-                if (body.ForcesPending) ClearPendingForces(body);
-                SortIntoFigure(body);
+                body.Owner?.ClearPendingForces();
             }
 
             body.ApproachVelocity = body.Native.Velocity.ToNumerics();
@@ -43,18 +39,6 @@ public sealed partial class PhysicsSystem
         FindTriggerPairs();
         FindCollisions();
         DeliverEvents();
-    }
-
-    private static void ApplyPendingForces(PhysicsBody body)
-    {
-        body.Owner?.ApplyPendingForces();
-        body.ForcesPending = false;
-    }
-
-    private static void ClearPendingForces(PhysicsBody body)
-    {
-        body.Owner?.ClearPendingForces();
-        body.ForcesPending = false;
     }
 
     /// <summary>

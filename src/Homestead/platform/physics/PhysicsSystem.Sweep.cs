@@ -31,9 +31,7 @@ public sealed partial class PhysicsSystem
         _sweeper = mover;
         var start = center.ToJitter();
         var along = direction.ToJitter();
-        FigureSweepFilter = _sweepPre;
         var hit = _world.DynamicTree.SweepCastCapsule(radius, halfLength, JQuaternion.Identity, start, along, distance, _sweepPre, _sweepPost, out _, out _, out var touched, out var towards, out var lambda);
-        FigureSweepFilter = null;
         _sweeper = null;
         hitDistance = lambda;
         normal = default;
@@ -49,9 +47,7 @@ public sealed partial class PhysicsSystem
     internal bool RaycastForMover(CharacterMover mover, Vector3 origin, Vector3 direction, float distance, out Vector3 normal)
     {
         _sweeper = mover;
-        FigureRayFilter = _moverRayPre;
         var hit = _world.DynamicTree.RayCast(origin.ToJitter(), direction.ToJitter(), distance, _moverRayPre, _rayPost, out _, out var found, out _);
-        FigureRayFilter = null;
         _sweeper = null;
         normal = found.ToNumerics();
         return hit;
@@ -76,7 +72,6 @@ public sealed partial class PhysicsSystem
         var box = new JBoundingBox(position - reach, position + reach);
         _candidates.Clear();
         _world.DynamicTree.Query(_candidates, box);
-        SpreadFigures(_candidates, box);
         foreach (var proxy in _candidates)
         {
             if (!AcceptForSweep(proxy)) continue;
@@ -98,7 +93,6 @@ public sealed partial class PhysicsSystem
 
     private bool AcceptForSweep(IDynamicTreeProxy proxy)
     {
-        if (proxy is CrowdFigure) return true;
         var collider = ColliderOf(proxy);
         if (collider is null || collider == _sweeper || collider.IsTrigger || collider.Body!.IsDynamic) return false;
         return !CollisionLayers.IsCollisionIgnored(_sweeper!.Entity.Layer, collider.Entity.Layer);

@@ -19,18 +19,6 @@ public sealed partial class PhysicsSystem
     /// </summary>
     private bool MayTouch(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
-        if (proxyA is CrowdFigure figureA)
-        {
-            MetFigure(figureA, proxyB);
-            return false;
-        }
-
-        if (proxyB is CrowdFigure figureB)
-        {
-            MetFigure(figureB, proxyA);
-            return false;
-        }
-
         if (proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b) return true;
         if (a.RigidBody == b.RigidBody) return false;
         if (a.RigidBody?.Tag is not PhysicsBody bodyA || b.RigidBody?.Tag is not PhysicsBody bodyB) return true;
@@ -45,7 +33,6 @@ public sealed partial class PhysicsSystem
     internal void NoteMeetingsOf(Collider collider)
     {
         if (collider.Body is not { } body) return;
-        body.LeaveFigure();
         var tree = _world.DynamicTree;
         foreach (var shape in collider.Shapes)
         {
@@ -66,8 +53,7 @@ public sealed partial class PhysicsSystem
                     continue;
                 }
 
-                if (node.Proxy is CrowdFigure figure) MetFigure(figure, shape);
-                else if (node.Proxy is RigidBodyShape other && other.RigidBody != shape.RigidBody && other.RigidBody?.Tag is PhysicsBody otherBody)
+                if (node.Proxy is RigidBodyShape other && other.RigidBody != shape.RigidBody && other.RigidBody?.Tag is PhysicsBody otherBody)
                     NoteMeeting(shape, body, other, otherBody);
             }
         }

@@ -74,7 +74,6 @@ public sealed partial class PhysicsSystem : EngineSystem, IDisposable
     {
         // The leaving scene's bodies went with their components; what remains belongs to objects that survive loads.
         _waitingJoints.RemoveAll(static j => j.IsDestroyed);
-        ReleaseFigures();
         _events.Clear();
         ForgetPairs(static c => c.IsDestroyed);
     }

@@ -136,7 +136,6 @@ public sealed class RigidBody : Component
     {
         if (!JitterMath.IsFinite(force)) throw new ArgumentOutOfRangeException(nameof(force), force, "A force must be a finite vector.");
         _pendingImpulse += mode == ForceMode.Force ? force * Clock.FixedStep : force;
-        if (Body is { } body) body.ForcesPending = true;
     }
 
     /// <summary>Pushes the body at a world-space point, which also turns it.</summary>
