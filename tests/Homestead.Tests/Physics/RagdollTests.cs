@@ -78,8 +78,8 @@ public sealed class RagdollTests
         var perSwitch = (GC.GetAllocatedBytesForCurrentThread() - before) / 5;
 
         // Rebuilding shapes, bodies and joints cost about 13 KB a switch; what is left is the solver's own island
-        // bookkeeping when the bones wake: about 450 bytes alone, 1.3 KB beside other tests, whose worlds draw on the
-        // islands the physics library keeps for the whole process.
+        // bookkeeping when the bones wake: about 450 bytes a switch alone, up to 1.3 KB while other physics tests run
+        // at the same time.
         Assert.True(perSwitch < 4096, $"{perSwitch} bytes a switch");
         Assert.Equal(shapes, bones!.Select(b => b.Entity.Get<Collider>()!.Shapes[0]).Append(figure!.Get<CapsuleCollider>()!.Shapes[0]));
 
